@@ -74,7 +74,7 @@ def lan(form, trunk):
     for azimuth, colour in ((-20, AMBER), (-11, JADE)):
         form.tube([trunk.at(azimuth, .1, .024), trunk.at(azimuth - 4, .29, .034)], .007, colour, 4, caps=CAPPED)
     body.legs(form, trunk.person, '4C6A94', CHILLI, 'A9BFD8')
-    return 'FBEBCB', .56, 'FFFFFF'
+    return 'FBEBCB', .7, 'FFFFFF'
 
 
 def peng(form, trunk):
@@ -99,8 +99,8 @@ def hoodie(form, trunk):
     trunk.belt(form, -.11, .026, HOODIE_TRIM, .002)
     trunk.wrap(form, [.02, .18, .36], HOODIE_TRIM, .013, (44, 42, 28), 4)
     neck = person.spine(1.08)
-    rim = [(-.005, -.1, -.04), (-.085, -.055, 0), (-.11, .05, .025), (0, .125, .03), (.11, .05, .025), (.085, -.055, 0), (.005, -.1, -.04)]
-    form.tube([neck + Vector(point) for point in rim], [.018, .036, .046, .036, .018], HOODIE, 5, 8)
+    rim = [(.004, -.088, -.045), (-.085, -.055, 0), (-.11, .05, .025), (0, .125, .03), (.11, .05, .025), (.085, -.055, 0), (-.004, -.088, -.045)]
+    form.tube([neck + Vector(point) for point in rim], [.018, .036, .046, .036, .018], HOODIE, 5, 8, caps=CAPPED)
     form.blob(trunk.at(180, .86, .014), (.125, .055, .11), HOODIE, 7, 4)
     for side, end in ((-1, .6), (1, .66)):
         trunk.strap(form, [(side * 13, 1), (side * 13, .84), (side * 12, end)], .0055, PAPER, .016, 1)

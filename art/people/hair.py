@@ -63,8 +63,8 @@ def lan(form, skull, hat):
         lock(form, skull, .03, (side * 56, 42, .012), (side * 69, 8, .018), (side * 68, -24, .014), (side * 56, -46, .02))
     root = skull.at(180, 24 if hat else 0)
     with form.part(bone=lambda p: {'Tail': ramp(p.y, .17, .27), 'Head': 1 - ramp(p.y, .17, .27)}):
-        for sway, size in ((.07, 1), (.15, .7), (-.03, .7)):
-            path = [(0, -.02, 0), (sway * .3, .08, .05), (sway, .15, -.06), (sway * 1.3, .12, -.2 * size - .02), (sway * 2, .15, -.33 * size)]
+        for sway, size in ((.13, 1), (.2, .75), (.04, .7)):
+            path = [(0, -.02, 0), (sway * .4, .08, .06), (sway * 1.2, .13, -.03), (sway * 1.55, .1, -.19 * size - .02), (sway * 1.75, .1, -.37 * size)]
             form.tube([root + Vector(p) for p in path], [r * size for r in (.03, .058, .072, .05, 0)], sheen(skull), 5)
     with form.part(finish='matte'):
         form.ring(aim(root + Vector((0, .03, .022)), (0, 1, .7), Z), .04, .014, AMBER, 6)
@@ -86,10 +86,10 @@ def lan(form, skull, hat):
 
 
 def peng(form, skull, hat):
-    cap(form, skull, [38, 39, 33, -4, -6, -26, -36, -38], .016, lambda p: mix('54474A', skull.person.hair, ramp(p.z, -.04, .1)), rows=7)
+    cap(form, skull, [33, 34, 27, -6, -6, -26, -36, -38], .02, lambda p: mix('54474A', skull.person.hair, ramp(p.z, -.04, .1)), rows=7)
     if hat:
         for azimuth in range(-50, 51, 20):
-            lock(form, skull, .042, (azimuth * 2, 72, -.004), (azimuth * 1.15, 52, .016), (azimuth + 3, 39, .04))
+            lock(form, skull, .042, (azimuth * 2, 72, .002), (azimuth * 1.2, 50, .028), (azimuth + 5, 32, .036))
         for azimuth in (-135, 180, 135):
             lock(form, skull, .055, (azimuth, 30, -.004), (azimuth, 56, .014), (azimuth, 80, .036))
     with form.part(finish='gloss'):
