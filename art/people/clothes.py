@@ -111,7 +111,7 @@ def hoodie(form, trunk):
 
 def gown(form, trunk):
     """A graduate's gown, with a stole in the colour the person wears at work."""
-    cloth, colour = '2C3148', {'Lan': CHILLI, 'Peng': JADE, 'Ke': AMBER, 'Self': '6F9BD1'}[trunk.person.key]
+    cloth, colour = '303858', {'Lan': CHILLI, 'Peng': JADE, 'Ke': AMBER, 'Self': '6F9BD1'}[trunk.person.key]
     levels = [-.95, -.5, *SHIRT]
 
     def pleated(u, v):
@@ -119,11 +119,12 @@ def gown(form, trunk):
         return trunk.at(360 * u, level, .01 + .016 * abs((u * 16 % 1) * 2 - 1) * max(0, .7 - level))
 
     form.sheet(pleated, 32, 8, cloth)
-    collar(form, trunk.person, WHITE, .018, trunk.person.girth[2] * .38)
+    collar(form, trunk.person, WHITE, .02, trunk.person.girth[2] * .38)
+    trunk.wrap(form, [.66, .8, .92, 1.02, 1.08], WHITE, .014, (1, 22, 50), 4)
     for side in (-1, 1):
         path = [(side * 17, .05), (side * 18, .4), (side * 22, .75), (side * 36, .97), (side * 80, 1.05), (side * 180, 1)]
         trunk.strap(form, path, .034, colour, .024, .2)
-        trunk.strap(form, [(side * 9, .12), (side * 17, .12), (side * 25, .12)], .007, PAPER, .032)
+        trunk.button(form, side * 17, .14, PAPER, .031, .014)
     body.legs(form, trunk.person, '3B4154', '2B2422')
     return cloth, .86, colour
 

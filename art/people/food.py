@@ -74,7 +74,7 @@ def cut(form):
 
 def morsel(form, kind):
     if kind in (0, 2, 5):
-        form.blob((0, 0, 0), (.021, .017, .014), lambda p: mix('7E2C10', 'D0742C', ramp(p.z + p.x * .4, -.012, .016)), 4 if form.fine else 5, 3, square=.6)
+        form.blob((0, 0, 0), (.021, .017, .014), lambda p: mix('5E1C08', 'B45218', ramp(p.z + p.x * .4, -.012, .016)), 4 if form.fine else 5, 3, square=.6)
     elif kind == 3:
         leaf(form, (0, .026, .002), (0, -.034, .006), .016, PALE_LEAF, '3C9A32')
     else:
@@ -85,7 +85,7 @@ def heap(form, radius, height, count):
     """Glossy morsels over a mound of sauce."""
     chance = Random(5)
     with form.part(finish='gloss'):
-        form.lathe([(radius * 1.16, .001), (radius * .9, height * .2), (radius * .55, height * .66), (0, height * .85)], '8F3E14', 8, flutes=(5, .1))
+        form.lathe([(radius * 1.16, .001), (radius * .9, height * .2), (radius * .55, height * .66), (0, height * .85)], '6E2A0C', 8, flutes=(5, .1))
         for i in range(count):
             out, angle = sqrt((i + .3) / count), i * GOLDEN_ANGLE
             spot = Vector((cos(angle) * out * radius * .92, sin(angle) * out * radius * .92, .01 + height * (1 - out * out) * .88))
@@ -123,10 +123,11 @@ def rice(form, at, radius):
     form.blob(at + Z * radius * 1.15, (.007, .007, .003), CHILLI, 4, 2)
     if form.fine:
         grains = Form(GAME + 1)
-        for i in range(260):
-            rise = (i + .5) / 260
+        for i in range(340):
+            rise = (i + .5) / 340
             spot = Vector((cos(i * GOLDEN_ANGLE) * sqrt(1 - rise * rise), sin(i * GOLDEN_ANGLE) * sqrt(1 - rise * rise), rise * 1.14))
-            grains.blob(at + spot * radius, (.0058, .003, .003), 'FFFCF2', 3, 2, (i * 37, i * 91, i * 53))
+            with grains.part(aim(at + spot * radius * .98, spot, Z)):
+                grains.blob((0, 0, 0), (.0062, .003, .003), 'FFFCF2', 4, 2, (0, i * 91, sin(i) * 14), .85)
         form.include(grains)
 
 

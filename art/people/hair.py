@@ -88,10 +88,10 @@ def lan(form, skull, hat):
 def peng(form, skull, hat):
     cap(form, skull, [33, 34, 27, -6, -6, -26, -36, -38], .02, lambda p: mix('54474A', skull.person.hair, ramp(p.z, -.04, .1)), rows=7)
     if hat:
-        for azimuth in range(-50, 51, 20):
-            lock(form, skull, .042, (azimuth * 2, 72, .002), (azimuth * 1.2, 50, .028), (azimuth + 5, 32, .036))
-        for azimuth in (-135, 180, 135):
-            lock(form, skull, .055, (azimuth, 30, -.004), (azimuth, 56, .014), (azimuth, 80, .036))
+        for azimuth in range(-48, 49, 16):
+            lock(form, skull, .036, (azimuth * 1.5 - 12, 66, .004), (azimuth * 1.15 - 4, 45, .014), (azimuth + 5, 26, .012))
+        for azimuth in (-70, -25, 20, 65):
+            lock(form, skull, .045, (azimuth * 2.2, 74, .002), (azimuth * 1.3, 68, .022), (azimuth + 10, 54, .052))
     with form.part(finish='gloss'):
         for side in (-1, 1):
             centre = skull.front(side * .078, -.014, .02)

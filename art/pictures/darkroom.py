@@ -16,7 +16,7 @@ def expose(size, samples, transparent=False):
     scene.render.engine = 'CYCLES'
     scene.cycles.sample_clamp_indirect, scene.cycles.filter_width = 3, 1.3
     scene.cycles.caustics_reflective = scene.cycles.caustics_refractive = False
-    scene.cycles.adaptive_threshold = .02
+    scene.cycles.adaptive_threshold, scene.cycles.adaptive_min_samples = .015, 16
     bpy.context.view_layer.cycles.denoising_store_passes = scene.use_nodes = True
     tree = scene.node_tree
     with tempfile.TemporaryDirectory() as folder:

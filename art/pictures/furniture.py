@@ -108,7 +108,7 @@ def noodles(s, at, opened=True):
             [PAPER, PAPER, CHILLI, PAPER, PAPER, PAPER, AMBER], at, 20)
     with s.moved(at):
         if opened:
-            s.cylinder(.066, .002, CHILLI, (0, .085, .168), turn=(70, 0, 0), sides=20)
+            s.cylinder(.064, .002, PAPER, (0, .11, .15), turn=(42, 0, 0), sides=20)
             for x in (0, .016):
                 s.tube([(x - .02, 0, .08), (x * 2 + .08, -.02, .24)], .004, rgb('E2B77E'))
 

@@ -48,10 +48,6 @@ def offering(person, side):
     return Hand((side * (person.girth[2] + .08), -.27, person.shoulder - .2), (side * .3, -1, 0), (0, 0, -1), (side * .5, .3, -1)), 'open'
 
 
-def round_shoulder(person, side):
-    return Hand((side * .6, -.12, person.shoulder - .08), (side * .3, -1, -.2), (0, 0, 1), (side * .3, 1, -.3)), 'relaxed'
-
-
 def acting(person, left=loose, right=loose, **body):
     """A pose and the grips that go with it."""
     (left_hand, left_grip), (right_hand, right_grip) = left(person, 1), right(person, -1)

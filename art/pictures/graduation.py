@@ -14,7 +14,7 @@ from people.cast import INSTRUCTOR, KE, LAN, PENG, SELF
 from people.form import Y, aim, place
 from . import darkroom, studio
 from .furniture import UPRIGHT, patch
-from .gestures import acting, at_chest, loose, offering, on_hip, raised, round_shoulder, thumbs_up
+from .gestures import acting, at_chest, behind, loose, offering, on_hip, raised, thumbs_up
 from .handwriting import pen
 
 PRINT, PHOTO, MARGIN = (1600, 1200), (1488, 968), 56
@@ -32,6 +32,9 @@ def college(s):
     with s.moved((0, 8.5, 0)):
         s.box((8.4, 3, 6), rgb('B8603F'), (0, 1.5, 0))
         s.box((8.6, .2, .8), stone)
+        s.box((8.6, .2, .14), stone, (0, 0, 2.95))
+        for course in range(34):
+            s.box((8.4, .02, .018), rgb('D8A888'), (0, 0, .8 + course * .14), 0)
         for x in (-3.3, -2.1, 0, 2.1, 3.3):
             width, sill = (1.7, .6) if x == 0 else (.7, 1.2)
             s.box((width + .2, .12, 2.7 - sill), stone, (x, 0, sill - .1))
@@ -39,8 +42,8 @@ def college(s):
                 s.box((width / 2 - .04, .14, (2.5 - sill) / 2 - .04), rgb('5F93AE'), (x + (i % 2 - .5) * width / 2, 0, sill + i // 2 * (2.5 - sill) / 2))
         for x in (-1.35, 1.35):
             s.cylinder(.17, 5, stone, (x, -.4, .6))
-        s.box((5.2, .02, .62), CHILLI, (0, -.62, 2.72))
-        write(s, '毕 业 快 乐   前 程 似 锦', .42, rgb('FFE9A8'), (0, -.64, 3.03), SERIF, turn=UPRIGHT)
+        s.box((4.6, .02, .62), CHILLI, (0, -.62, 3.3))
+        write(s, '毕业快乐  前程似锦', .44, rgb('FFE9A8'), (0, -.64, 3.61), SERIF, turn=UPRIGHT)
     for i in range(44):
         x = (3.2 + i // 2 * .3) * (1 if i % 2 else -1)
         s.ball(chance.uniform(.35, .5), mix(LEAF, PALE_LEAF, chance.random() * .6), (x, 5.4 + chance.random() * .6, .3), 12)
@@ -54,8 +57,8 @@ def cherry_tree(s, at, seed):
             reach = chance.uniform(.6, 1.2)
             tip = (cos(branch * 2.4) * reach, sin(branch * 2.4) * reach, chance.uniform(2.1, 3.3))
             s.tube([(-.04, 0, 1.5), (tip[0] * .6, tip[1] * .6, tip[2] * .7 + .3), tip], [.07, .04, .02], DARK_WOOD)
-            for _ in range(130):
-                s.ball(chance.uniform(.05, .11), chance.choice(BLOSSOM), tuple(axis + chance.gauss(0, .21) for axis in tip), 6)
+            for _ in range(420):
+                s.ball(chance.uniform(.03, .065), chance.choice(BLOSSOM), tuple(axis + chance.triangular(-.5, .5) for axis in tip), 5)
 
 
 def petals(s):
@@ -64,7 +67,7 @@ def petals(s):
         x, y = chance.uniform(-3.5, 3.5), chance.uniform(-1.5, 3.5)
         z = chance.uniform(.1, 3) if i % 3 == 0 else .004
         # None may drift in front of a face.
-        if not (y < .5 and abs(x) < 1.6 and 1 < z < 1.9):
+        if not (y < .5 and abs(x) < 1.4 and z > .01):
             s.ball(.02, chance.choice(BLOSSOM), (x, y, z), 6, scale=(1, .65, .12), turn=(chance.uniform(0, 180) * (z > .01), 0, i * 50))
 
 
@@ -77,18 +80,17 @@ def friends():
     def stand(person, at, facing, mood, holding=None, **acted):
         frame = place(at, (0, 0, facing))
         studio.actor(person, frame=frame, mood=mood, graduate=person is not INSTRUCTOR, **acted)
-        moves = pose.solve(person, acted['stance'])
         if holding:
+            moves = pose.solve(person, acted['stance'])
             studio.prop(holding[0], frame @ moves['Hand.R'] @ hand_frame(person, -1) @ holding[1])
-        return frame @ moves['Chest']
 
-    stand(INSTRUCTOR, (0, .3, .12), 0, 'Laugh', **acting(INSTRUCTOR, round_shoulder, round_shoulder, head=(-3, 3, 0)))
-    stand(PENG, (-1.03, .22, 0), 10, 'Smile', (keepsakes.duck, place((0, .06, -.026), (180, 0, -25), .85)),
+    stand(INSTRUCTOR, (0, .3, .14), 0, 'Laugh', **acting(INSTRUCTOR, behind, thumbs_up, head=(-3, 3, 0)))
+    stand(PENG, (-1.1, .22, 0), 10, 'Smile', (keepsakes.duck, place((0, .06, -.026), (180, 0, -25), .85)),
           **acting(PENG, loose, offering, head=(0, 6, -4), chest=(0, 3, 0)))
-    stand(LAN, (-.52, -.17, 0), 6, 'Wink', **acting(LAN, raised('victory', .08, -.06), on_hip, head=(-3, 8, 0), chest=(0, 4, 0), hips=(0, -2, 0)))
-    stand(SELF, (.47, -.15, 0), -6, 'Smile', (diploma, place((0, .06, -.036))),
+    stand(LAN, (-.57, -.17, 0), 6, 'Wink', **acting(LAN, on_hip, raised('victory', .1, -.1), head=(-3, 8, 0), chest=(0, 4, 0), hips=(0, -2, 0)))
+    stand(SELF, (.52, -.15, -.03), -6, 'Smile', (diploma, place((0, .06, -.036))),
           **acting(SELF, loose, at_chest('hold', .13, .22, .35), head=(-2, -6, 0), chest=(0, -2, 0)))
-    stand(KE, (.98, .12, 0), -10, 'Content', **acting(KE, raised('victory', .1, .02), loose, head=(0, -10, 3), chest=(0, -5, 0)))
+    stand(KE, (1.08, .12, .03), -10, 'Content', **acting(KE, raised('victory', .1, .02), loose, head=(0, -10, 3), chest=(0, -5, 0)))
 
 
 def photograph(size, lens):
@@ -98,14 +100,13 @@ def photograph(size, lens):
     for seed, at in enumerate(((-3, 3.6, 0), (3.1, 3.9, 0), (-5.6, 6.5, 0), (5.8, 7, 0))):
         cherry_tree(s, at, seed)
     petals(s)
-    s.box((.6, .5, .12), rgb('EDE2CC'), (0, .27, 0))
     studio.show(s)
     friends()
     ambient(rgb('CFE4FF'), .75)
     studio.sun('FFF0D8', 2.5, (-2.2, -3.2, 6), .12)
-    studio.lamp('FFEEDD', 75, (.6, -4, 1.3), (0, 0, 1.3), 3)
+    studio.lamp('FFEEDD', 62, (.6, -4, 1.3), (0, 0, 1.3), 3)
     studio.lamp('FFC890', 110, (2.4, 2.2, 2.6), (0, 0, 1.4), 1.5)
-    studio.focused((0, -5.2, 1.2), (0, -.1, 1.2), lens, 1.1)
+    studio.focused((0, -5.2, 1.3), (0, -.1, 1.42), lens, 1)
     return darkroom.bloom(darkroom.expose(size, 36), .25, .14)
 
 
@@ -130,18 +131,18 @@ def mount():
     def caption(form):
         with form.part(place((-720, -516, 2), (0, 0, 1.2)), finish='print'):
             pen(form, '四个人，到齐了！', 82, NAVY)
-        with form.part(place((-62, -500, 2), (0, 0, -12)), finish='print'):
+        with form.part(place((-22, -506, 2), (0, 0, -12)), finish='print'):
             pen(form, '♡', 54, CHILLI, .55)
-        with form.part(place((330, -548, 2)), finish='print'):
+        with form.part(place((372, -548, 2)), finish='print'):
             pen(form, '507', 36, NAVY, .55)
 
     studio.prop(caption)
     studio.flat_camera(*PRINT)
-    return darkroom.expose(PRINT, 16, transparent=True)
+    return darkroom.expose(PRINT, 48, transparent=True)
 
 
 def build():
-    darkroom.save(photograph((1280, 720), 44), 'Dialogues/Bg_Graduate.png')
+    darkroom.save(photograph((1280, 720), 50), 'Dialogues/Bg_Graduate.png')
     padding = ((PRINT[1] - MARGIN - PHOTO[1], MARGIN), (MARGIN, MARGIN), (0, 0))
-    photo = numpy.pad(photograph(PHOTO, 52), padding, 'edge')
+    photo = numpy.pad(photograph(PHOTO, 57), padding, 'edge')
     darkroom.save(darkroom.over(mount(), photo), 'Sprites/Graduate.png')

@@ -11,7 +11,7 @@ BACK, PLASTER = 9, rgb('DDE1E2')
 
 def clocking_in(s):
     s.box((1.1, .5, 3), PLASTER, (0, .25, 0))
-    with s.moved((-.12, 0, 1.42), UPRIGHT):
+    with s.moved((-.16, 0, 1.46), UPRIGHT):
         s.box((.36, .5, .06), rgb('3A3E48'), bevel=.025)
         with s.moved((0, 0, .06)):
             for key in range(12):
@@ -63,5 +63,6 @@ def build():
     for y in (0, 3.5, 7):
         studio.lamp('EAF4FF', 75, (-2, y, 2.9), (-2, y, 0), 4)
     studio.lamp('EAF4FF', 70, (-2, 4, 1.4), (-2, 4, 3), 6)
-    studio.focused((.75, -1.75, 1.58), (.32, .4, 1.5), 28, 2.4)
+    studio.lamp('FFFFFF', 12, (1, -1.6, 2.4), (1.4, 0, 1.5), 1)
+    studio.focused((.75, -2.05, 1.58), (.62, .1, 1.52), 28, 2.4)
     darkroom.save(darkroom.bloom(darkroom.expose((1280, 720), 32), .3, .28), 'Dialogues/Bg_Office.png')

@@ -92,7 +92,7 @@ def clutter(s):
     studio.prop(keepsakes.duck, place((-.36, 1.68, DESK_TOP), scale=.75))
     studio.prop(keepsakes.headphones, place((1.36, 1.8, DESK_TOP)))
     studio.prop(keepsakes.lamp, place((.85, 0, DESK_TOP - .02), scale=1.5))
-    light('POINT', rgb('FFC070'), 9, (.62, -.1, DESK_TOP + .26)).data.shadow_soft_size = .04
+    light('POINT', rgb('FFC888'), 5, (.62, -.1, DESK_TOP + .26)).data.shadow_soft_size = .04
 
 
 def leavings(s):
@@ -124,13 +124,13 @@ def room(lived_in, hours):
             studio.lamp('9CC4FF', 3 if lived_in else 10, (x, DESK_Y + .08, DESK_TOP + .33), (x, 0, DESK_TOP), .4)
     if lived_in:
         with s.moved((0, -.1, 0)):
-            desk(s, WOOD, 2.1)
+            desk(s, mix(WOOD, rgb('A89078'), .5), 2.1)
     (clutter if lived_in else leavings)(s)
     studio.show(s)
-    studio.focused((.35, -2.35, 1.5), (0, BACK - .3, 1.36), 27, 2.8)
+    studio.focused((.5, -2.45, 1.5), (-.05, BACK - .3, 1.34), 25.5, 2.8)
 
 
-def finish(name, *sky):
+def develop(name, *sky):
     city = Shape()
     skyline(city, *sky)
     studio.show(city).visible_shadow = False
@@ -140,19 +140,19 @@ def finish(name, *sky):
 def build():
     room(True, 2.8)
     ambient(rgb('5468B0'), .5)
-    studio.lamp('7C94E8', 16, (-1.1, BACK - .2, 1.9), (-.6, 0, .6), 1.4)
-    studio.lamp('FFC488', 26, (1.2, .6, 2.8), (1.2, 2, 1.2), 1.5)
-    finish('Studio', '101A40', '3A4684', '141A36', .3)
+    studio.lamp('7C94E8', 26, (-1.1, BACK - .2, 1.9), (-.6, 0, .6), 1.4)
+    studio.lamp('FFD4A4', 24, (1.2, .6, 2.8), (1.2, 2, 1.2), 1.5)
+    develop('Studio', '101A40', '3A4684', '141A36', .3)
 
     room(True, 5.7)
-    ambient(rgb('FFD8C0'), .9)
-    studio.sun('FFB060', 9, (-5, 8, 2.7))
-    studio.lamp('FFCCA0', 45, (-1.1, BACK - .2, 1.9), (-.6, 0, 1), 1.4)
-    studio.lamp('FFD8C0', 30, (0, -1.5, 2.4), (.6, 2, 1.4), 2.5)
-    finish('Dawn', 'B4C4EC', 'FFDA96', 'C08C9C')
+    ambient(rgb('E0DCF4'), 1)
+    studio.sun('FFC888', 8, (-6, 6, 2.4))
+    studio.lamp('FFE4C8', 38, (-1.1, BACK - .2, 1.9), (-.6, 0, 1), 1.4)
+    studio.lamp('E4E4FF', 42, (0, -1.5, 2.4), (.6, 2, 1.4), 2.5)
+    develop('Dawn', 'B4C4EC', 'FFDA96', 'C08C9C')
 
     room(False, 4)
     ambient(rgb('46588C'), .7)
     studio.sun('8CA8F0', 1.1, (-4, 8, 5))
-    studio.lamp('7C94D0', 13, (0, -.5, 2.6), (.6, 2, 1.4), 2.5)
-    finish('Empty', '0C1430', '2C3A66', '10162C', .04)
+    studio.lamp('7C94D0', 24, (0, -.5, 2.6), (.6, 2, 1.4), 2.5)
+    develop('Empty', '0C1430', '2C3A66', '10162C', .04)
