@@ -1,0 +1,13 @@
+"""Builds the restaurant, the dark scene, the glitches' props and the skies. Run through art/build.sh."""
+import sys
+from pathlib import Path
+
+sys.path.insert(0, str(Path(__file__).resolve().parents[1]))
+
+from kit import files
+from restaurant import prints, room, tiles
+
+tiles.paint()
+prints.paint()
+room.build()
+files.export("Models/Restaurant.glb")
