@@ -1,18 +1,22 @@
 """Bakes occlusion: broad faces into one shared texture, small ones into their vertex colours."""
+from itertools import product
 from math import ceil, pi
 
+import bmesh
 import bpy
 import numpy
+from itertools import product
 from mathutils import Vector
 
 from kit import occlusion
 
 from .canvas import FOLDER
 
-SIZE, TEXEL, REACH, DARKEST = 1024, 0.035, 0.9, 0.3
+SIZE, TEXEL, REACH, DARKEST = 1024, 0.035, 1.0, 0.22
 BROAD_AREA, BROAD_SIDE = 0.1, 0.14
 RAYS = [occlusion.hemisphere(20, 2 * pi * (i * 4 % 9) / 9) for i in range(9)]
 WHITE_CORNER = 8
+CONTRAST = 1.25
 
 
 class Patch:
@@ -42,7 +46,7 @@ class Patch:
                 value = occlusion.openness(tree, self.origin + self.across * u + self.up * v, rays[row % 3 * 3 + column % 3], REACH)
                 sums[:, row, column] = (0.4e-3, 1e-3) if value is None else (value, 1)
         total, weight = blur(blur(sums))
-        return DARKEST + (1 - DARKEST) * total / weight
+        return DARKEST + (1 - DARKEST) * (total / weight) ** CONTRAST
 
 
 def blur(layers):
@@ -79,10 +83,30 @@ def occluded(plain, texture):
     return bpy.data.materials[name]
 
 
-def bake(objects, visible=lambda point: True):
-    """Shades `objects` by each other. Only broad faces at `visible` points are given texels."""
+def drop_unseen(target, hidden):
+    """Deletes the faces buried in the target itself, and those for which `hidden(point, normal)` holds."""
+    tree, world, mesh = occlusion.obstacles([target]), target.matrix_world, bmesh.new()
+    mesh.from_mesh(target.data)
+
+    def unseen(face):
+        centre, normal = world @ face.calc_center_median(), world.to_3x3() @ face.normal
+        rays = [normal.to_track_quat("Z", "Y") @ ray for ray in occlusion.hemisphere(5)]
+        for vertex, inwards in product(face.verts, (0.02, 0.2, 0.42, 0.63, 0.85, 1)):
+            point = (world @ vertex.co).lerp(centre, inwards) + normal * 0.001
+            hits = (tree.ray_cast(point, ray, 0.8)[1] for ray in rays)
+            if not hidden(point, normal) and not all(hit and hit.dot(ray) > 0 for hit, ray in zip(hits, rays)):
+                return False
+        return True
+
+    bmesh.ops.delete(mesh, geom=[face for face in mesh.faces if unseen(face)], context="FACES")
+    mesh.to_mesh(target.data)
+
+
+def bake(objects, visible, hidden):
+    """Shades `objects` by each other, less their `hidden` faces. Only broad faces at `visible` points are given texels."""
     tree, patches = occlusion.obstacles(objects), []
     for each in objects:
+        drop_unseen(each, hidden)
         large = [f for f in each.data.polygons if f.area > BROAD_AREA and visible(each.matrix_world @ (f.center + f.normal * 0.04))]
         broad = [patch for patch in (Patch(each, face) for face in large) if min(patch.extent) > BROAD_SIDE]
         occlusion.shade_vertices(each, tree, reach=0.5, skip={patch.index for patch in broad})

@@ -9,7 +9,7 @@ from kit.shape import circle
 from . import wares
 from .canvas import arc
 from .shell import TIMBER
-from .surfaces import framed, glossy, glowing, picture
+from .surfaces import UNTINTED, framed, glossy, picture, textured
 
 FACING = (90, 0, 0)
 
@@ -65,18 +65,18 @@ def cushion(s):
         s.ball(0.035, GOLD, (x, -0.28, 0.04), 6)
 
 
-def lantern_body(s, sides=12):
-    with s.made_of(glowing("Lantern", rgb("B8240C"))):
-        rings = [[(x * (1 - i % 2 * 0.05), y * (1 - i % 2 * 0.05), z) for i, (x, y) in enumerate(circle(r, sides))]
-                 for r, z in ((0.09, 0.25), (0.2, 0.3), (0.26, 0.39), (0.26, 0.48), (0.2, 0.57), (0.09, 0.62))]
-        s.loft(rings, [CHILLI, mix(CHILLI, ORANGE, 0.3), mix(CHILLI, ORANGE, 0.5), CHILLI, CHILLI])
-    for z in (0.22, 0.61):
-        s.cylinder(0.1, 0.04, GOLD, (0, 0, z), sides=8)
+def silk_globe(s, gores, at=(0, 0, 0), scale=1):
+    profile = ((0.09, -0.185), (0.2, -0.135), (0.26, -0.045), (0.26, 0.045), (0.2, 0.135), (0.09, 0.185))
+    rings = [[(x, y, z) for x, y in circle(r, gores * 2)] for r, z in profile]
+    with s.made_of(textured("Silk", 0.6)):
+        s.loft(rings, UNTINTED, at, scale=scale, uvs=[(0.02 + i % 2 * 0.96, 0.5 + z * 2.5) for _, z in profile for i in range(gores * 2)])
 
 
 def lantern(s):
     """Hangs 0.85 m below its beam."""
-    lantern_body(s, 20)
+    silk_globe(s, 8, (0, 0, 0.435))
+    for z in (0.22, 0.61):
+        s.cylinder(0.1, 0.04, GOLD, (0, 0, z), sides=8)
     wares.tassel(s, (0, 0, 0.22), 0.22)
     s.lathe([(0.007, 0.64), (0.007, 0.86)], IRON, sides=4)
 
@@ -229,22 +229,3 @@ def extinguisher(s):
     s.lathe([(0, 0), (0.08, 0), (0.08, 0.14), (0.08, 0.27), (0.08, 0.38), (0.03, 0.45), (0.025, 0.52), (0, 0.52)],
             [CHILLI, CHILLI, PAPER, CHILLI, CHILLI, IRON, IRON], (0, -0.1, 0), 10)
     s.tube([(-0.08, -0.1, 0.55), (0, -0.1, 0.5), (0.1, -0.1, 0.46), (0.11, -0.1, 0.2)], 0.012, IRON, sides=4)
-
-
-def aprons(s):
-    s.box((0.9, 0.03, 0.08), TIMBER, (0, -0.015, 0.86))
-    for x, colour in ((-0.22, CHILLI), (0.22, JADE)):
-        s.ball(0.025, GOLD, (x, -0.05, 0.9), 5)
-        s.tube([(x - 0.08, -0.045, 0.68), (x, -0.045, 0.92), (x + 0.08, -0.045, 0.68)], 0.008, PAPER, sides=3)
-        s.prism([(-0.2, 0), (0.2, 0), (0.18, 0.45), (0.1, 0.55), (0.09, 0.7), (-0.09, 0.7), (-0.1, 0.55), (-0.18, 0.45)], 0.02, colour, (x, -0.035, 0), turn=FACING)
-        s.box((0.2, 0.02, 0.14), PAPER, (x, -0.055, 0.2), 0.006)
-
-
-def bunting(s, length):
-    """Paper flags on a string that sags 0.2 m, centred on the origin."""
-    count = round(length / 0.3)
-    path = [((i / count - 0.5) * length, 0, 0.4 - 0.2 * sin(pi * i / count)) for i in range(count + 1)]
-    s.tube(path, 0.005, DARK_WOOD, sides=3)
-    for i, at in enumerate(path[1:-1]):
-        slope = 36 / length * cos(pi * (i + 1) / count)
-        s.prism([(-0.09, 0), (0, -0.2), (0.09, 0)], 0.004, (CHILLI, AMBER, JADE, PAPER, BLUE)[i % 5], at, turn=(90, slope, 0))

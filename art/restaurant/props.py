@@ -23,7 +23,7 @@ def west_side():
     top = f.SIDEBOARD_TOP
     yield "CatCabinet", partial(f.sideboard, width=2.2, colour=DARK_RED), *west(CAT_Y, out=0.43)
     yield "CatCushion", o.cushion, *west(CAT_Y, top, 0.45)
-    yield "LuckyCat", lambda s: o.lucky_cat(s), *west(CAT_Y, top + 0.08, 0.42)
+    yield "LuckyCat", o.lucky_cat, *west(CAT_Y, top + 0.08, 0.42)
     yield "MoonPanel", o.moon_panel, *west(CAT_Y, 0.82, 0.02)
     yield "Plaque", hung("Plaque", 1.7, GOLD), *west(CAT_Y, 2.74, 0.03)
     yield "CoupletRight", hung("Couplet0", 0.25, DARK_RED, 0.012), *west(CAT_Y + 1.16, 1.15)
@@ -92,7 +92,7 @@ def north_side():
 def overhead():
     yield "CeilingFan", o.fan_blades, FAN_AT, 0
     yield "FanRod", o.fan_rod, (*FAN_AT[:2], BEAM - 0.3), 0
-    places = ((-4.8, 2.9), (4.8, 2.9), (-2.4, 1.0), (2.4, 1.0), (-4.8, -1.6), (4.8, -1.6), (2.4, -3.75), (4.8, -3.75))
+    places = ((-4.8, 2.4), (4.8, 2.4), (-2.4, 1.0), (2.4, 1.0), (-4.8, -1.6), (4.8, -1.6), (2.4, -3.75), (4.8, -3.75))
     for i, at in enumerate(places, 1):
         yield f"Lantern{i}", o.lantern, (*at, BEAM - 0.85), 0
     for i, x in enumerate((-2.4, 0), 1):

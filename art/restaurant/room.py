@@ -1,5 +1,5 @@
 """Puts the restaurant together and shades it."""
-from kit import files, occlusion
+from kit import files
 
 from . import anchors, baking, props, shell, stations, street
 from .nodes import meshes
@@ -8,10 +8,7 @@ from .nodes import meshes
 def build():
     files.clear_scene()
     frame = shell.build()
-    baking.bake(meshes(frame, stations.build(), props.build()), shell.inside)
+    baking.bake(meshes(frame, stations.build(), props.build()), shell.inside, shell.pressed)
     shell.glazing(frame)
-    outside = meshes(street.build())
-    tree = occlusion.obstacles(outside)
-    for each in outside:
-        occlusion.shade_vertices(each, tree, reach=0.8, darkest=(0.55, 0.55, 0.62))
+    street.build()
     anchors.build()

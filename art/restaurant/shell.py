@@ -1,4 +1,6 @@
 """Floor, walls, ceiling, door and stairs. North is +Y; the sun comes from the south."""
+from itertools import product
+
 from kit.materials import material
 from kit.palette import (CHILLI, CREAM, DARK_JADE, DARK_RED, DARK_WOOD, GOLD, JADE, PALE_JADE, PALE_WOOD, PAPER, STONE, WATER, WOOD, mix,
                          rgb)
@@ -42,6 +44,12 @@ def inside(point):
     return abs(point.x) < HALF_WIDTH and abs(point.y) < HALF_DEPTH and 0 < point.z < HEIGHT
 
 
+def pressed(point, normal):
+    """Whether a face lies against the floor or a windowless wall, where neither eye nor sun can reach it."""
+    gaps = ((point.z, -normal.z), (HALF_WIDTH + point.x, -normal.x), (HALF_WIDTH - point.x, normal.x), (HALF_DEPTH - point.y, normal.y))
+    return any(-0.11 < gap < 0.03 and facing > 0.5 for gap, facing in gaps)
+
+
 def around(hole, margin=0.0):
     """Four rectangles that cover the room's plan, grown by `margin`, but for the hole."""
     left, right, near, far = hole
@@ -65,16 +73,17 @@ def floor(parent):
 
 def wall(s, left, right, bottom=0.0, top=HEIGHT, splashback=None):
     """A stretch of wall between two heights: wainscot, tile and plaster, their rails, and the outer skin."""
-    bands = ((0, DADO, textured("SquareTile"), mix(JADE, PALE_JADE, 0.12) if not splashback else splashback),
-             (DADO, FRIEZE, textured("SquareTile" if splashback else "BrickTile"), splashback or rgb("FFF1D6")),
-             (FRIEZE, HEIGHT, material(), PAPER))
+    bands = ((0, DADO, textured("SquareTile"), splashback or mix(JADE, PALE_JADE, 0.2)),
+             (DADO, FRIEZE, textured("SquareTile" if splashback else "BrickTile"), splashback or rgb("FFF4DC")),
+             (FRIEZE, HEIGHT, textured("Frieze"), UNTINTED))
     for low, high, finish, colour in bands:
         if max(low, bottom) < min(high, top):
             with s.made_of(finish):
                 panel(s, left, right, max(low, bottom), min(high, top), colour)
     for z, height, colour in ((0, 0.12, DARK_JADE), (DADO - 0.03, 0.06, WOOD), (FRIEZE - 0.03, 0.06, TIMBER), (HEIGHT - 0.12, 0.12, TIMBER)):
         if bottom <= z < top and not splashback:
-            s.box((right - left, 0.05, height), colour, ((left + right) / 2, 0, z))
+            profile = ((0, z), (-0.025, z + 0.01), (-0.025, z + height - 0.01), (0, z + height))
+            s.add([(x, *point) for point in profile for x in (left, right)], [(i, i + 1, i + 3, i + 2) for i in (0, 2, 4)], colour)
     panel(s, right + THICKNESS * (right > 4.4), left - THICKNESS * (left < -4.4), bottom, top + 0.2 * (top == HEIGHT), CREAM, THICKNESS)
 
 
@@ -115,7 +124,10 @@ def window(s):
         s.box((0.08, 0.08, LINTEL - SILL), TIMBER, (0, 0, SILL))
         s.box((WINDOW_WIDTH, 0.07, 0.08), TIMBER, (0, 0, transom - 0.04))
         for left, right in ((0.04 - half, -0.03), (0.03, half - 0.04)):
-            fret(s, left, right, SILL, transom - 0.03, 0.15, WOOD)
+            for (x, inwards), (z, upwards) in product(((left, 1), (right, -1)), ((SILL + 0.02, 1), (transom - 0.04, -1))):
+                u, v = x + inwards * 0.19, z + upwards * 0.19
+                bar(s, (u, z), (u, v), WOOD, 0.03)
+                bar(s, (x, v), (u, v), WOOD, 0.03)
             fret(s, left, right, transom + 0.03, LINTEL - 0.03, 0.16, WOOD)
 
 
@@ -133,12 +145,12 @@ def walls(parent):
                 s.box((0.25, 0.25, 0.2), STONE, (x, 0, 0), 0.025)
     for x, (_, _, colour) in zip(BAYS, STEPS):
         with s.moved(*north(x)):
-            wall(s, -BAY / 2, BAY / 2, splashback=mix(colour, PAPER, 0.16))
+            wall(s, -BAY / 2, BAY / 2, splashback=mix(colour, PAPER, 0.22))
         with s.moved(*south(x)):
             half = (DOOR_WIDTH if x == DOOR_X else WINDOW_WIDTH) / 2
             wall(s, -BAY / 2, -half)
             wall(s, half, BAY / 2)
-            doorway(s) if x == DOOR_X else window(s)
+            (doorway if x == DOOR_X else window)(s)
     x, y, door_left, door_right = HALF_WIDTH, HALF_DEPTH, DOOR_X - DOOR_WIDTH / 2, DOOR_X + DOOR_WIDTH / 2
     plans = ((-x - 0.4, -y - 0.4, -x, y + 0.4), (x, -y - 0.4, x + 0.4, y + 0.4), (-x, y, x, y + 0.4),
              (-x, -y - 0.4, door_left, -y), (door_right, -y - 0.4, x, -y))
@@ -151,8 +163,8 @@ def doorway(s):
     casing(s, DOOR_WIDTH, 0, DOOR_HEIGHT, DARK_RED)
 
 
-def door(parent):
-    s, leaf = Shape(), DOOR_WIDTH / 2 - 0.055
+def door_leaves(s):
+    leaf = DOOR_WIDTH / 2 - 0.05
     for side in (-1, 1):
         with s.moved((side * (leaf / 2 + 0.003), 0.05, 0)):
             for x in (-1, 1):
@@ -165,6 +177,11 @@ def door(parent):
             with s.made_of(glossy()):
                 x = -side * (leaf / 2 - 0.055)
                 s.tube([(x, -0.03, 0.9), (x, -0.09, 0.93), (x, -0.09, 1.27), (x, -0.03, 1.3)], 0.016, GOLD)
+
+
+def door(parent):
+    s = Shape()
+    door_leaves(s)
     framed(s, "DoorSign", 0.5, GOLD, (-0.38, 0.01, 1.38), 0.012)
     picture(s, "Luck", 0.3, (0.38, 0.015, 1.56), turn=(0, -45, 0))
     made = drawn(s, "Door", parent, *south(DOOR_X))
@@ -186,7 +203,7 @@ def ceiling(parent):
     s = Shape()
     for left, right, near, far in around(SKYLIGHT, THICKNESS):
         with s.made_of(textured("Planks")):
-            slab(s, left, right, far, near, HEIGHT, mix(PALE_WOOD, PAPER, 0.35))
+            slab(s, left, right, far, near, HEIGHT, mix(PALE_WOOD, PAPER, 0.55))
         slab(s, left, right, near, far, HEIGHT + 0.12, STONE)
     left, right, near, far = SKYLIGHT
     for x in POSTS:

@@ -1,13 +1,20 @@
 """The old street outside the windows."""
+from itertools import product
 from math import pi, sin
 from random import Random
 
+from mathutils import Vector
+
+from kit import occlusion
 from kit.palette import (AMBER, BLUE, CHILLI, CLAY, CREAM, DARK_JADE, DARK_RED, DARK_WOOD, GOLD, IRON, JADE, LEAF, NAVY, ORANGE, PALE_JADE,
                          PALE_LEAF, PAPER, PINK, STEEL, STONE, WATER, WHITE, WOOD, mix, rgb, shade)
 from kit.shape import Shape, circle, node
 
 from . import furniture
+from .anchors import SUNLIGHT
+from .baking import drop_unseen
 from .nodes import drawn
+from .ornaments import silk_globe
 from .prints import SHOPS
 from .shell import HALF_DEPTH, THICKNESS
 from .surfaces import glowing, panel, picture, slab, textured
@@ -31,11 +38,11 @@ def roof(s, depth, z):
 
 def lit_window(s, x, z, width, height, frame, panes):
     block(s, (width + 0.16, 0.08, height + 0.16), frame, (x, 0, z - 0.08))
-    with s.made_of(glowing("WindowLight", rgb("B07A34"))):
+    with s.made_of(glowing("WindowLight", rgb("A8803C"))):
         for i in range(panes):
             left = x + width * (i / panes - 0.5)
             for bottom, top in ((0, 0.68), (0.73, 1)):
-                panel(s, left + 0.03, left + width / panes - 0.03, z + height * bottom, z + height * top, shade(CREAM, 0.55), -0.06)
+                panel(s, left + 0.03, left + width / panes - 0.03, z + height * bottom, z + height * top, shade(WATER, 0.5), -0.06)
 
 
 def house(s, index):
@@ -91,9 +98,8 @@ def lamp_post(s):
 def lantern_line(s):
     path = [(i * 0.3, NEAR + (FAR - NEAR) * i / 7, 4.3 - 0.6 * sin(pi * i / 7)) for i in range(8)]
     s.tube(path, 0.012, IRON, sides=3)
-    with s.made_of(glowing("Lantern", rgb("B8240C"))):
-        for x, y, z in path[1:-1]:
-            s.ball(0.2, CHILLI, (x, y, z - 0.2), scale=(1, 1, 0.85))
+    for x, y, z in path[2:-1:2]:
+        silk_globe(s, 4, (x, y, z - 0.18))
 
 
 def ground(s):
@@ -106,34 +112,42 @@ def ground(s):
         block(s, (2 * LENGTH, 0.18, 0.13), STONE, (0, y, -0.12))
 
 
+def houses(s):
+    for i in range(len(SHOPS)):
+        with s.moved(((2.5 - i) * FRONTAGE, FAR, 0), 180):
+            house(s, (i + 4) % len(SHOPS))
+    for side, i in product((-1, 1), (0, 1)):
+        with s.moved((side * LENGTH, FAR + (i + 0.5) * FRONTAGE, -0.1), -side * 90):
+            house(s, i + side + 1)
+
+
+def street_furniture(s):
+    green, blossom = (LEAF, PALE_LEAF), (PINK, mix(PINK, WHITE, 0.5))
+    for draw, x, y, turn, *details in ((tree, -5, -11.6, 0, 1, green), (tree, 5, -11.6, 0, 2, blossom), (tree, -10, -6.1, 0, 3, green),
+                                       (tree, 10, -6.1, 0, 4, green), (scooter, -1.6, -6.1, 20, PALE_JADE), (scooter, 7.6, -11.8, 160, CHILLI),
+                                       (stall, 3.2, -12.4, 180), (lamp_post, 0, -11.3, 0), (lamp_post, -10, -11.3, 0),
+                                       *((lantern_line, x, 0, 0) for x in (-7.5, -2.5, 3.5))):
+        with s.moved((x, y, -0.02), turn):
+            draw(s, *details)
+
+
+def turn_to_sun(target):
+    """The far side of the street is in its own shade. Normals bent to the sun keep it bright by day and let it darken at night."""
+    mesh = target.data
+    target.modifiers.clear()
+    mesh.calc_normals_split()
+    mesh.normals_split_custom_set([(loop.normal * 0.75 - SUNLIGHT + Vector((0, 0.25, 0))).normalized() for loop in mesh.loops])
+
+
 def build():
     street = node("Street")
-
-    def add(name, draw, at=(0, 0, 0), turn=0, **options):
+    for name, draw in (("Paving", ground), ("Houses", houses), ("StreetFurniture", street_furniture)):
         s = Shape()
-        draw(s, **options)
-        drawn(s, name, street, at, turn)["no_shadow"] = 1
-
-    def row(s):
-        for i in range(len(SHOPS)):
-            with s.moved(((2.5 - i) * FRONTAGE, FAR, 0), 180):
-                house(s, (i + 4) % len(SHOPS))
-        for side in (-1, 1):
-            for i in range(2):
-                with s.moved((side * LENGTH, FAR + (i + 0.5) * FRONTAGE, -0.1), -side * 90):
-                    house(s, i + side + 1)
-
-    def furnishings(s):
-        places = [(tree, (x, y, 0), 0, {"seed": x, "leaves": leaves}) for x, y, leaves in (
-            (-5, -11.4, (LEAF, PALE_LEAF)), (5, -11.4, (PINK, mix(PINK, WHITE, 0.5))), (-10, -6.2, (LEAF, PALE_LEAF)), (10, -6.2, (LEAF, PALE_LEAF)))]
-        places += [(scooter, (-1.6, -6.1, -0.02), 20, {"colour": PALE_JADE}), (scooter, (7.6, -11.6, -0.02), 160, {"colour": CHILLI}),
-                   (stall, (3.2, -12.3, 0), 180, {}), (lamp_post, (0, -11.3, -0.02), 0, {}), (lamp_post, (-10, -11.3, -0.02), 0, {})]
-        places += [(lantern_line, (x, 0, 0), 0, {}) for x in (-7.5, -2.5, 3.5)]
-        for draw, at, turn, options in places:
-            with s.moved(at, turn):
-                draw(s, **options)
-
-    add("Paving", ground)
-    add("Houses", row)
-    add("StreetFurniture", furnishings)
+        draw(s)
+        drawn(s, name, street)["no_shadow"] = 1
+    surroundings = occlusion.obstacles(street.children)
+    for each in street.children:
+        drop_unseen(each, lambda point, normal: normal.y < -0.9 and point.y < -9)
+        occlusion.shade_vertices(each, surroundings, reach=0.8, darkest=(0.5, 0.5, 0.6))
+        turn_to_sun(each)
     return street

@@ -7,7 +7,7 @@ from kit.palette import DARK_WOOD
 from .canvas import FOLDER
 
 UNTINTED = (1, 1, 1)
-TILE_SPANS = {"FloorTile": 3.0, "FlowerTile": 0.375, "SquareTile": 1.05, "BrickTile": 1.1, "Planks": 1.5}
+TILE_SPANS = {"FloorTile": 3.0, "FlowerTile": 0.375, "SquareTile": 1.05, "BrickTile": 1.1, "Planks": 1.5, "Frieze": 0.68}
 
 
 def image(name):

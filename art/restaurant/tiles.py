@@ -3,7 +3,7 @@ from itertools import product
 from math import pi, sin
 from random import Random
 
-from kit.palette import CHILLI, JADE, mix, rgb, shade
+from kit.palette import CHILLI, JADE, PAPER, mix, rgb, shade
 
 from .canvas import painting
 
@@ -13,10 +13,10 @@ GREY = (1, 1, 1)
 def floor():
     """Terracotta octagons with cream keys."""
     chance = Random(1)
-    with painting("FloorTile", 1024, 1024, rgb("C9A988")) as c:
+    with painting("FloorTile", 1024, 1024, rgb("E0C8A4")) as c:
         for i, j in product(range(8), repeat=2):
             x, y = i * 128 - 448, j * 128 - 448
-            clay = mix(rgb("C9916A"), rgb("D5A57C"), chance.random())
+            clay = mix(rgb("C28A64"), rgb("D2A078"), chance.random())
             c.rect(x, y, 125, 125, shade(clay, 0.88), 3)
             c.rect(x, y, 120, 120, clay, 5)
             for _ in range(14):
@@ -67,7 +67,29 @@ def planks():
                 c.stroke(grain, chance.uniform(1, 2.5), shade(GREY, tone * chance.uniform(0.84, 0.94)))
 
 
+def frieze():
+    """Plaster with a running key pattern."""
+    green = mix(JADE, PAPER, 0.15)
+    with painting("Frieze", 256, 256, PAPER) as c:
+        for y in (-62, 26):
+            c.rect(0, y, 260, 5, CHILLI)
+        key = ((-32, -44), (-24, -44), (-24, 8), (24, 8), (24, -26), (4, -26), (4, -10), (-8, -10), (-8, -44), (32, -44))
+        for x in range(-160, 161, 64):
+            for (x0, y0), (x1, y1) in zip(key, key[1:]):
+                c.rect(x + (x0 + x1) / 2, (y0 + y1) / 2, abs(x1 - x0) + 6, abs(y1 - y0) + 6, green)
+
+
+def silk():
+    """One gore of a lantern: brightest where the bulb is nearest."""
+    with painting("Silk", 32, 64, rgb("B3200F")) as c:
+        for i in range(24):
+            c.disc(16, 0, 44 - i * 1.7, mix(rgb("B3200F"), rgb("FF6A2A"), (i / 23) ** 1.5))
+        c.rect(-16, 0, 5, 70, rgb("E89A30"))
+
+
 def paint():
+    frieze()
+    silk()
     floor()
     flowers()
     glazed("SquareTile", 64, 64, 0, 0.62, 0.18)
