@@ -9,7 +9,7 @@ from .furniture import SIDEBOARD_TOP
 from .nodes import lamps, spot
 from .props import CAT_Y
 
-SUNLIGHT = Vector((0.26, 0.72, -0.7))
+SUNLIGHT = Vector((0.2, 0.72, -0.7))
 START, INSTRUCTOR = (3.9, -2.5, 0), (2.15, -1.3, 0)
 ENDING_CAMERA = (0, -1.3, 1.55)
 CLIPPING = (((-2.4, 4.4, 1.15), (70, 0, 20)), ((5.98, -1.2, 1.3), (20, 70, 0)), ((-5.98, -0.35, 2.5), (0, 65, 30)),

@@ -16,7 +16,7 @@ SIZE, TEXEL, REACH, DARKEST = 1024, 0.035, 1.0, 0.22
 BROAD_AREA, BROAD_SIDE = 0.1, 0.14
 RAYS = [occlusion.hemisphere(20, 2 * pi * (i * 4 % 9) / 9) for i in range(9)]
 WHITE_CORNER = 8
-CONTRAST = 1.25
+CONTRAST = 1.5
 
 
 class Patch:

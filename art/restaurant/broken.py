@@ -34,12 +34,13 @@ def corrupt(material):
     colour = surface.inputs["Base Color"].links[0].from_socket
     if colour.node.type == "TEX_IMAGE":
         colour = add("VectorMath", colour, add("VertexColor", layer_name=COLOUR_LAYER), operation="MULTIPLY")
-    shading = add("Math", add("AmbientOcclusion", (1, 1, 1, 1), 0.8, output=1, samples=2), 0.42, operation="MULTIPLY")
+    shading = add("Math", add("AmbientOcclusion", (1, 1, 1, 1), 0.8, output=1, samples=2), 0.62, operation="MULTIPLY")
     whole = add("AddShader", add("BsdfDiffuse", colour), add("Emission", colour, shading))
-    pink = add("Emission", (*rgb("FF20E0"), 1), add("Math", shading, 2.2, operation="MULTIPLY"))
-    wire = add("MixShader", add("Wireframe", 1.1, use_pixel_size=True), add("Emission", (*rgb("140C28"), 1)), add("Emission", (*rgb("40F0B0"), 1), 0.7))
+    pink = add("Emission", (*rgb("FF20E0"), 1), add("Math", shading, 1.5, operation="MULTIPLY"))
+    wire = add("MixShader", add("Wireframe", 1.1, use_pixel_size=True), add("Emission", (*rgb("140C28"), 1)),
+               add("Emission", (*rgb("40F0B0"), 1), 0.7))
     block = add("VectorMath", add("VectorMath", add("NewGeometry"), (0.013,) * 3), (CELL,) * 3, operation="SNAP")
-    eastwards = add("VectorMath", block, (0.15, 0, 0.08), operation="DOT_PRODUCT", output=1)
+    eastwards = add("VectorMath", block, (0.12, 0, 0.08), operation="DOT_PRODUCT", output=1)
     decay = add("Math", add("TexWhiteNoise", block), 0.62, eastwards, operation="MULTIPLY_ADD")
     for threshold, stage in ((0.55, pink), (0.7, wire)):
         whole = add("MixShader", add("Math", decay, threshold, operation="GREATER_THAN"), whole, stage)
@@ -52,11 +53,12 @@ def render():
     chance, objects = Random(11), bpy.data.objects
     for each in objects:
         each.hide_render = each.name.endswith(COLLIDERS)
-    for name, lift, tilt in (("Station3", 0.12, -0.07), ("Station4", 0.4, -0.2), ("OrderTable", -0.1, 0.05), ("CeilingFan", -0.2, 0.4)):
+    for name, lift, tilt in (("Station3", 0.12, -0.07), ("Station4", 0.4, -0.2), ("OrderTable", -0.35, 0.05), ("CeilingFan", -0.2, 0.4)):
         objects[name].location.z += lift
         objects[name].rotation_euler.y += tilt
-    for name, at in (("StoolLeft1", (-1.9, 1.2, 1.5)), ("StoolRight2", (2.3, 0.9, 1.2)), ("Radio", (0.9, 1.6, 1.9)), ("ThermosRed", (-0.6, 0.4, 1.3)),
-                     ("TeaSet", (1.0, 0.0, 1.2))):
+    for name, at in (("StoolLeft1", (-1.9, 1.2, 1.5)), ("StoolRight2", (2.3, 0.9, 1.2)), ("Radio", (0.9, 1.6, 1.9)),
+                     ("ThermosRed", (-0.6, 0.4, 1.3)),
+                     ("Noodles", (0.3, 0.6, 1.0))):
         objects[name].location, objects[name].rotation_euler = at, [chance.uniform(-0.8, 0.8) for _ in range(3)]
     for material in bpy.data.materials:
         corrupt(material)
@@ -66,5 +68,5 @@ def render():
             glitches.error(letters)
     letters.build("Errors")
     files.light("SUN", rgb("FFD8E8"), 2.5, (0, 0, 0), SUNLIGHT)
-    files.camera((-0.9, -2.0, 1.7), (0, 4, 1.55), 21).rotation_euler.rotate_axis("Z", 0.06)
+    files.camera((-0.7, -1.3, 1.7), (0, 4, 1.5), 19).rotation_euler.rotate_axis("Z", 0.06)
     files.render(files.content_path("Dialogues/Bg_Broken.png"), (1280, 720), samples=32)

@@ -4,12 +4,13 @@ from math import hypot
 from random import Random
 
 from kit import files, occlusion
-from kit.palette import BLUE, CHILLI, CREAM, DARK_RED, DARK_STEEL, GOLD, IRON, JADE, NAVY, PALE_WOOD, PAPER, STEEL, WHITE, mix, rgb, shade
+from kit.palette import (BLUE, CHILLI, CLAY, CREAM, DARK_RED, DARK_STEEL, GOLD, IRON, JADE, NAVY, PALE_WOOD, PAPER, STEEL, WHITE, mix, rgb,
+                         shade)
 from kit.shape import Shape, node
 
 from . import furniture, ornaments, shell, wares
 from .nodes import collider, drawn, lamps, meshes, prop, spot
-from .surfaces import framed, glowing, panel, slab
+from .surfaces import framed, glowing, panel, picture, slab
 
 HALF_WIDTH, NEAR, FAR = 6.0, -8.0, 9.0
 DESK, BOARD, TABLE, DOOR = (-3.0, -2.4), (3.0, 0.2), (-2.7, 3.2), (0, 8.0)
@@ -26,7 +27,8 @@ def floor(s):
         presence = min(1, 2.1 - away * 0.75) - chance.random() * 0.4
         if presence > 0.05:
             half = TILE * (0.3 + 0.18 * min(1, presence * 2))
-            slab(s, x - half, x + half, y - half, y + half, 0, mix(rgb("10121F"), (rgb("C9A584"), rgb("A87C60"))[(i + j) % 2], presence ** 2))
+            slab(s, x - half, x + half, y - half, y + half, 0,
+                 mix(rgb("10121F"), (rgb("C9A584"), rgb("A87C60"))[(i + j) % 2], presence ** 2))
 
 
 def desk(s):
@@ -47,6 +49,7 @@ def desk(s):
 
 def board(s):
     framed(s, "ToDo", 1.6, STEEL, (0, 0, 0.85), 0.025, glow=0.25)
+    picture(s, "Marks", 0.36, (0.1, 0.006, 1.45), 0.3, turn=(0, 4, 180))
     s.box((1.0, 0.08, 0.02), STEEL, (0, -0.07, 0.84))
     for x, colour in ((-0.2, CHILLI), (0.1, NAVY)):
         s.box((0.13, 0.02, 0.02), colour, (x, -0.08, 0.86), 0.005)
@@ -58,6 +61,7 @@ def board(s):
 def table(s):
     furniture.dining_table(s)
     wares.teapot(s, (0, 0, furniture.TABLE_TOP))
+    s.ball(0.016, CLAY, (-0.29, -0.084, furniture.TABLE_TOP + 0.06), 4, scale=(1.2, 0.6, 0.7))  # the chip in the player's bowl
     for i, colour in enumerate((CHILLI, JADE, NAVY, BLUE)):
         with s.moved(turn=i * 90):
             wares.bowl(s, (0, -0.29, furniture.TABLE_TOP), 0.09, colour, CREAM)
@@ -83,11 +87,13 @@ def drift(s):
         with s.moved(((-1) ** i * chance.uniform(1.8, 8), i * 1.3 - 6, chance.uniform(2.4, 4.6)), (0, chance.uniform(-12, 12), 0)):
             ornaments.lantern(s)
     for i, draw in enumerate((furniture.stool, ornaments.radio, ornaments.tea_set, furniture.stool, ornaments.clock, ornaments.abacus)):
-        with s.moved(((-1) ** i * chance.uniform(1.6, 3.5), i * 1.9 - 3, chance.uniform(2.3, 3)), (chance.uniform(-40, 40), chance.uniform(-50, 50), 0)):
+        with s.moved(((-1) ** i * chance.uniform(1.6, 3.5), i * 1.9 - 3, chance.uniform(2.3, 3)),
+                     (chance.uniform(-40, 40), chance.uniform(-50, 50), 0)):
             draw(s)
     with s.made_of(glowing("Speck", shade(rgb("FFD9A0"), 0.8))):
         for _ in range(160):
-            s.lathe([(0, -1), (1, 0), (0, 1)], GOLD, wares.polar(chance.uniform(7, 16), chance.uniform(0, 360), chance.uniform(0.3, 9)), 3, scale=0.025)
+            s.lathe([(0, -1), (1, 0), (0, 1)], GOLD, wares.polar(chance.uniform(7, 16), chance.uniform(0, 360), chance.uniform(0.3, 9)), 3,
+                    scale=0.025)
 
 
 def build():
@@ -95,7 +101,8 @@ def build():
     ground, adrift = Shape(), Shape()
     floor(ground)
     drift(adrift)
-    collider(drawn(ground, "DarkFloor"), "Solid", ((-HALF_WIDTH, NEAR, -0.3), (HALF_WIDTH, FAR, 0)))
+    tiles = drawn(ground, "DarkFloor")
+    collider(tiles, "Solid", ((-HALF_WIDTH, NEAR, -0.3), (HALF_WIDTH, FAR, 0)))
     drawn(adrift, "DarkDrift")["no_shadow"] = 1
     x = HALF_WIDTH
     collider(node("DarkWalls"), "Solid", ((-x - 0.4, NEAR, 0), (-x, FAR, 4)), ((x, NEAR, 0), (x + 0.4, FAR, 4)),
@@ -105,8 +112,10 @@ def build():
     tree = occlusion.obstacles(things)
     for each in things:
         occlusion.shade_vertices(each, tree, reach=0.3)
+    occlusion.shade_vertices(tiles, tree, reach=1.5, darkest=(0.05, 0.05, 0.08))
     spot("DarkStart", None, (0, -6.5, 0), DOOR)
     for name, at in (("Peng", (-1.9, -1.3, 0)), ("Lan", (1.8, 1.2, 0)), ("Ke", (-1.4, 3.9, 0)), ("Self", (0.9, 6.2, 0))):
         spot(f"DarkSpot{name}", None, at, (0, at[1] - 3))
-    lamps("DarkLamps", None, ((0, -5.5, 2.4), "9FB0E8", 5.0, 0.9), ((-1.7, -3.0, 2.1), "A8C8FF", 4.8, 1.5), ((1.7, -0.6, 2.3), "FFF0D8", 4.8, 1.5),
+    lamps("DarkLamps", None, ((0, -5.5, 2.4), "9FB0E8", 5.0, 0.9), ((-1.7, -3.0, 2.1), "A8C8FF", 4.8, 1.5),
+          ((1.7, -0.6, 2.3), "FFF0D8", 4.8, 1.5),
           ((-1.7, 2.3, 2.3), "FFC488", 4.8, 1.6), ((0, 5.2, 2.3), "FFE6C0", 5.5, 1.7))

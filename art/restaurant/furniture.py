@@ -61,7 +61,8 @@ def fridge(s):
 
 
 def steamer_stove(s):
-    s.lathe([(0.36, 0), (0.4, 0.05), (0.4, 0.6), (0.43, 0.61), (0.43, 0.68), (0, 0.68)], [IRON, STEEL, DARK_STEEL, DARK_STEEL, DARK_STEEL], sides=14)
+    s.lathe([(0.36, 0), (0.4, 0.05), (0.4, 0.6), (0.43, 0.61), (0.43, 0.68), (0, 0.68)], [IRON, STEEL, DARK_STEEL, DARK_STEEL, DARK_STEEL],
+            sides=14)
     s.box((0.26, 0.06, 0.18), IRON, (0, -0.38, 0.16))
     s.box((0.18, 0.06, 0.1), ORANGE, (0, -0.386, 0.2))
     wares.steamer(s, (0, 0, 0.68), 0.38, 5)
@@ -118,7 +119,8 @@ def soda_crates(s):
 
 
 def sack(s):
-    s.lathe([(0.2, 0), (0.27, 0.08), (0.27, 0.42), (0.23, 0.52), (0.27, 0.54), (0.26, 0.61), (0.21, 0.59), (0, 0.66)], [CREAM] * 6 + [WHITE], sides=10)
+    s.lathe([(0.2, 0), (0.27, 0.08), (0.27, 0.42), (0.23, 0.52), (0.27, 0.54), (0.26, 0.61), (0.21, 0.59), (0, 0.66)],
+            [CREAM] * 6 + [WHITE], sides=10)
     picture(s, "Rice", 0.17, (0, -0.272, 0.26), turn=(0, -45, 0))
 
 
@@ -147,7 +149,8 @@ def rubber_plant(s):
 
 
 def umbrella_stand(s):
-    s.lathe([(0.11, 0), (0.14, 0.1), (0.14, 0.3), (0.14, 0.38), (0.15, 0.48), (0.12, 0.48), (0, 0.3)], [BLUE, WHITE, BLUE, WHITE, BLUE, NAVY])
+    s.lathe([(0.11, 0), (0.14, 0.1), (0.14, 0.3), (0.14, 0.38), (0.15, 0.48), (0.12, 0.48), (0, 0.3)],
+            [BLUE, WHITE, BLUE, WHITE, BLUE, NAVY])
     for turn, colour in ((20, AMBER), (190, JADE)):
         with s.moved(wares.polar(0.03, turn, 0.1), (0, 7, turn)):
             s.lathe([(0.01, 0), (0.05, 0.6), (0, 0.66)], colour, sides=6)

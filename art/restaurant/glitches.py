@@ -2,7 +2,6 @@
 from itertools import product
 
 from kit import files, lettering, occlusion
-from kit.materials import material
 from kit.palette import AMBER, BLUE, CHILLI, DARK_STEEL, GOLD, INK, IRON, NAVY, ORANGE, PURPLE, STEEL, WHITE, WOOD, rgb
 from kit.shape import Shape
 
@@ -27,11 +26,12 @@ def speaker(s):
         s.box((0.5, 0.42, 0.8), WOOD, bevel=0.025)
         s.box((0.43, 0.03, 0.73), IRON, (0, -0.205, 0.035))
         for z, radius in ((0.26, 0.18), (0.61, 0.1)):
-            s.lathe([(1, 0), (1, 0.2), (0.85, 0.2), (0.3, 0.04), (0.2, 0.16), (0, 0.2)], [STEEL, STEEL, INK, GOLD, GOLD], (0, -0.22, z), 14, turn=FACING, scale=radius)
+            s.lathe([(1, 0), (1, 0.2), (0.85, 0.2), (0.3, 0.04), (0.2, 0.16), (0, 0.2)], [STEEL, STEEL, INK, GOLD, GOLD], (0, -0.22, z),
+                    14, turn=FACING, scale=radius)
     s.tube([(0.4, 0.1, 0.1), (0.52, 0.05, 0.015), (0.62, -0.15, 0.015), (0.5, -0.32, 0.015), (0.3, -0.38, 0.015)], 0.013, INK, sides=4)
     with s.made_of(glowing("Note", (0.12, 0.08, 0.1))):
         for at, turn, colour in (((-0.2, -0.2, 0.68), (0, -30, 10), CHILLI), ((0.22, -0.1, 0.95), (0, 40, -35), PURPLE),
-                                 ((-0.3, -0.1, 1.45), (0, 150, 40), BLUE), ((0.15, 0, 1.55), (0, -15, -20), AMBER)):
+                                 ((-0.42, -0.1, 1.6), (0, 150, 40), BLUE), ((0.15, 0, 1.55), (0, -15, -20), AMBER)):
             with s.moved(at, turn, 1.25):
                 note(s, colour)
 
@@ -65,7 +65,8 @@ def wire_box(s):
 def cones(s):
     for x, y in ((-0.58, -0.1), (0.56, -0.18)):
         s.box((0.34, 0.34, 0.035), ORANGE, (x, y, 0), turn=x * 40)
-        s.lathe([(0.13, 0.03), (0.1, 0.2), (0.08, 0.31), (0.065, 0.39), (0.05, 0.47), (0.03, 0.58), (0, 0.58)], [ORANGE, WHITE] * 2 + [ORANGE] * 2, (x, y, 0))
+        s.lathe([(0.13, 0.03), (0.1, 0.2), (0.08, 0.31), (0.065, 0.39), (0.05, 0.47), (0.03, 0.58), (0, 0.58)],
+                [ORANGE, WHITE] * 2 + [ORANGE] * 2, (x, y, 0))
     for turn in (0, 180):
         with s.moved(turn=turn), s.moved((0, -0.2, 0), (-11, 0, 0)):
             s.box((0.66, 0.03, 0.86), GOLD, (0, 0, 0.1))

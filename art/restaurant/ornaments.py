@@ -1,10 +1,9 @@
 """What hangs from the beams, is fixed to the walls or stands on the furniture."""
-from math import cos, pi, sin
 
 from kit import lettering
 from kit.palette import (AMBER, BAMBOO, BLUE, CHILLI, CLAY, CREAM, DARK_JADE, DARK_RED, DARK_STEEL, DARK_WOOD, GOLD, INK, IRON, JADE, LEAF,
-                         ORANGE, PALE_JADE, PALE_LEAF, PALE_WOOD, PAPER, PINK, STEEL, WHITE, WOOD, mix, rgb, shade)
-from kit.shape import circle
+                         ORANGE, PALE_LEAF, PAPER, PINK, STEEL, WHITE, WOOD, mix, shade)
+from kit.shape import circle, pose
 
 from . import wares
 from .canvas import arc
@@ -15,7 +14,7 @@ FACING = (90, 0, 0)
 
 
 def lucky_cat(s):
-    s.material = glossy()
+    s.material, s.transform = glossy(), pose(scale=1.16)
     s.lathe([(0.2, 0), (0.33, 0.08), (0.36, 0.24), (0.33, 0.44), (0.25, 0.62), (0, 0.66)], WHITE, sides=16, scale=(1.1, 0.82, 1))
     s.lathe([(0.29, 0.54), (0.305, 0.58), (0.27, 0.63)], CHILLI, sides=16, scale=(1.1, 0.86, 1))
     s.ball(0.055, GOLD, (0, -0.285, 0.53))
@@ -56,12 +55,13 @@ def moon_panel(s):
     s.lathe([(0.92, 0), (0.92, 0.06), (0.84, 0.06), (0.83, 0.03), (0.76, 0.03), (0.74, 0.03), (0, 0.03)],
             [TIMBER, TIMBER, TIMBER, DARK_JADE, GOLD, DARK_JADE], (0, 0, 0.92), 32, turn=FACING)
     for i in range(16):
-        s.prism([(-0.012, 0.3), (0.012, 0.3), (0.04, 0.68), (-0.04, 0.68)], 0.036, mix(DARK_JADE, GOLD, 0.3), (0, 0, 0.92), turn=(90, i * 22.5, 0))
+        s.prism([(-0.012, 0.3), (0.012, 0.3), (0.04, 0.68), (-0.04, 0.68)], 0.036, mix(DARK_JADE, GOLD, 0.3), (0, 0, 0.92),
+                turn=(90, i * 22.5, 0))
 
 
 def cushion(s):
-    s.box((0.9, 0.58, 0.09), CHILLI, bevel=0.035)
-    for x in (-0.44, 0.44):
+    s.box((0.96, 0.6, 0.09), CHILLI, bevel=0.035)
+    for x in (-0.47, 0.47):
         s.ball(0.035, GOLD, (x, -0.28, 0.04), 6)
 
 
@@ -100,13 +100,15 @@ def hanging_plant(s):
     for i in range(3):
         s.tube([wares.polar(0.17, i * 120, 0.45), (0, 0, 1.01)], 0.005, DARK_WOOD, sides=3)
         for j in range(5 - i):
-            wares.leaf(s, 0.13, 0.1, mix(LEAF, PALE_LEAF, j % 2 * 0.5), wares.polar(0.18, i * 120 + 50, 0.46 - j * 0.08), i * 120 + j % 2 * 100, -50)
+            wares.leaf(s, 0.13, 0.1, mix(LEAF, PALE_LEAF, j % 2 * 0.5), wares.polar(0.18, i * 120 + 50, 0.46 - j * 0.08),
+                       i * 120 + j % 2 * 100, -50)
 
 
 def chilli_string(s):
     s.tube([(0, -0.05, 0.15), (0, -0.05, 0.8), (0, 0, 0.85)], 0.008, BAMBOO, sides=3)
     for i in range(22):
-        s.lathe([(0, -0.17), (0.02, -0.06), (0.016, -0.01), (0, 0)], (CHILLI, DARK_RED)[i % 3 == 0], (0, -0.06, 0.17 + i * 0.027), 4, turn=(0, 28, i * 137.5))
+        s.lathe([(0, -0.17), (0.02, -0.06), (0.016, -0.01), (0, 0)], (CHILLI, DARK_RED)[i % 3 == 0], (0, -0.06, 0.17 + i * 0.027), 4,
+                turn=(0, 28, i * 137.5))
 
 
 def garlic_string(s):
@@ -140,7 +142,8 @@ def wine_shelf(s):
 
 
 def vase(s, blossoms=True):
-    s.lathe([(0.06, 0), (0.11, 0.12), (0.125, 0.22), (0.1, 0.29), (0.04, 0.35), (0.055, 0.42), (0, 0.4)], [WHITE, BLUE, WHITE, BLUE, WHITE, INK], sides=10)
+    s.lathe([(0.06, 0), (0.11, 0.12), (0.125, 0.22), (0.1, 0.29), (0.04, 0.35), (0.055, 0.42), (0, 0.4)],
+            [WHITE, BLUE, WHITE, BLUE, WHITE, INK], sides=10)
     for i in range(3 * blossoms):
         with s.moved((0, 0, 0.38), i * 120 + 20):
             twig = [(0, 0, 0), (0.04, 0, 0.17), (0.12, 0.02, 0.27), (0.13, 0, 0.4 + i * 0.05)]
@@ -158,7 +161,8 @@ def register(s):
     s.box((0.42, 0.38, 0.1), DARK_STEEL)
     s.prism([(-0.17, 0), (0.17, 0), (0.17, 0.2), (0.06, 0.2), (-0.17, 0.05)], 0.38, CREAM, (-0.19, 0, 0.1), turn=(90, 0, 90))
     for i in range(12):
-        s.box((0.055, 0.05, 0.02), CHILLI if i == 3 else WHITE, (i % 4 * 0.08 - 0.12, i // 4 * 0.065 - 0.12, 0.178 + i // 4 * 0.042), 0, turn=(33, 0, 0))
+        s.box((0.055, 0.05, 0.02), CHILLI if i == 3 else WHITE, (i % 4 * 0.08 - 0.12, i // 4 * 0.065 - 0.12, 0.178 + i // 4 * 0.042), 0,
+              turn=(33, 0, 0))
     s.box((0.28, 0.06, 0.12), IRON, (0, 0.11, 0.3))
     s.box((0.22, 0.06, 0.06), PALE_LEAF, (0, 0.105, 0.33), 0)
 

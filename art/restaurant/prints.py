@@ -3,8 +3,8 @@ from math import cos, radians, sin
 from random import Random
 
 from kit.lettering import SERIF
-from kit.palette import (AMBER, BLUE, CHILLI, CREAM, DARK_JADE, DARK_RED, GOLD, INK, JADE, LEAF, NAVY, ORANGE, PALE_JADE, PALE_LEAF,
-                         PAPER, PINK, STONE, WHITE, WOOD, mix, rgb)
+from kit.palette import (AMBER, BLUE, CHILLI, CREAM, DARK_JADE, DARK_RED, GOLD, INK, JADE, LEAF, NAVY, ORANGE, PALE_JADE, PALE_LEAF, PAPER,
+                         PINK, STONE, WHITE, WOOD, mix, rgb)
 
 from .canvas import arc, painting
 
@@ -71,7 +71,8 @@ def signs():
         c.text("慢走", 0, 26, 68, CHILLI, font=SERIF)
         c.text("发现异常 由此离开", 0, -42, 25, INK)
     for name, words, colour in (("Upstairs", "闲人免进", CHILLI), ("Till", "收银台", DARK_RED), ("Drinks", "冰镇汽水", BLUE),
-                                ("Orders", "出 餐 台", DARK_RED), ("Roadworks", "施工中", INK)):
+                                ("Orders", "出 餐 台", DARK_RED), ("Roadworks", "施工中", INK), ("SaveWater", "节约用水", BLUE),
+                                ("MindKnives", "小心刀具", CHILLI)):
         with painting(name, 256, 80, GOLD if name == "Roadworks" else PAPER) as c:
             c.border(5, 3, colour)
             c.text(words, 0, 0, 50, colour)
@@ -137,7 +138,8 @@ def pictures():
     with painting("Landscape", 512, 256, PAPER) as c:
         c.disc(120, 62, 34, CHILLI)
         for layer, colour in enumerate((PALE_JADE, mix(PALE_JADE, JADE, 0.7), DARK_JADE)):
-            ridge = [(x, 16 - layer * 52 + 44 * sin(x / 47 + layer * 2) * sin(x / 130 + layer) + 9 * sin(x / 15)) for x in range(260, -261, -5)]
+            ridge = [(x, 16 - layer * 52 + 44 * sin(x / 47 + layer * 2) * sin(x / 130 + layer) + 9 * sin(x / 15))
+                     for x in range(260, -261, -5)]
             c.polygon([(-260, -130), (260, -130), *ridge], colour)
         c.column("小得盈满", -226, 62, 24, INK, font=SERIF)
     with painting("Friends", 256, 192, rgb("BFE0EA")) as c:
@@ -192,7 +194,13 @@ def screens():
                 x += length + 8
         c.rect(130, 0, 220, 190, CREAM, 6)
         bowl(c, 130, -6, 0.7, (CHILLI, GOLD, GOLD))
-        c.text("要保存更改吗？", 0, -130, 26, GOLD)
+        c.text("结局.txt", -236, -130, 24, PALE_JADE, anchor=0)
+        c.text("要保存更改吗？", 130, -130, 26, GOLD)
+    with painting("Marks", 192, 256, PAPER) as c:
+        c.text("成绩单", 0, 96, 32, INK, font=SERIF)
+        c.text("94", 0, 30, 90, CHILLI, turn=8)
+        for row in range(5):
+            c.stroke([(x, -30 - row * 19 + 3 * sin(x * 0.5 + row)) for x in range(-76, 60 + row * 9, 4)], 2, NAVY)
     with painting("ToDo", 768, 512, WHITE) as c:
         c.text("《午班》待办", -330, 200, 56, NAVY, anchor=0)
         c.text("离答辩还有 0 天", 340, 196, 30, CHILLI, anchor=1, turn=5)

@@ -1,7 +1,7 @@
 """Where every prop goes."""
 from functools import partial
 
-from kit.palette import AMBER, BLUE, CHILLI, CLAY, DARK_JADE, DARK_RED, GOLD, JADE, ORANGE, PALE_LEAF, PINK, WHITE, WOOD
+from kit.palette import AMBER, BLUE, CHILLI, CLAY, DARK_JADE, DARK_RED, GOLD, JADE, PINK, WHITE, WOOD
 from kit.shape import node
 
 from . import furniture as f
@@ -23,22 +23,22 @@ def west_side():
     top = f.SIDEBOARD_TOP
     yield "CatCabinet", partial(f.sideboard, width=2.2, colour=DARK_RED), *west(CAT_Y, out=0.43)
     yield "CatCushion", o.cushion, *west(CAT_Y, top, 0.45)
-    yield "LuckyCat", o.lucky_cat, *west(CAT_Y, top + 0.08, 0.42)
+    yield "LuckyCat", o.lucky_cat, *west(CAT_Y, top + 0.08, 0.44)
     yield "MoonPanel", o.moon_panel, *west(CAT_Y, 0.82, 0.02)
     yield "Plaque", hung("Plaque", 1.7, GOLD), *west(CAT_Y, 2.74, 0.03)
     yield "CoupletRight", hung("Couplet0", 0.25, DARK_RED, 0.012), *west(CAT_Y + 1.16, 1.15)
     yield "CoupletLeft", hung("Couplet1", 0.25, DARK_RED, 0.012), *west(CAT_Y - 1.16, 1.15)
-    yield "Vase", o.vase, *west(CAT_Y + 0.9, top, 0.4)
-    yield "Oranges", o.oranges, *west(CAT_Y - 0.62, top, 0.3)
+    yield "Vase", o.vase, *west(CAT_Y + 0.92, top, 0.4)
+    yield "Oranges", o.oranges, *west(CAT_Y - 0.7, top, 0.28)
     yield "Pantry", f.pantry, *west(2.72, out=0.27)
     yield "Landscape", hung("Landscape", 1.0), *west(2.72, 2.12)
     yield "Fridge", f.fridge, *north(-5.45, out=0.4)
     yield "RiceSack", f.sack, *west(1.98, out=0.85)
-    yield "Bamboo", f.bamboo, *west(-1.05, out=0.42)
-    yield "FriendsPhoto", hung("Friends", 0.46, WOOD), *west(-1.75, 1.65)
-    yield "Pennant", hung("Pennant", 0.46, GOLD, 0.01), *west(-2.6, 1.85)
+    yield "Bamboo", f.bamboo, *west(-1.12, out=0.46)
+    yield "FriendsPhoto", hung("Friends", 0.46, WOOD), *west(-1.95, 1.72)
+    yield "Pennant", hung("Pennant", 0.46, GOLD, 0.01), *west(-2.72, 1.9)
     yield "PosterGrain", hung("PosterGrain", 0.66), *south(-5.45, 1.68)
-    yield "MopBucket", f.mop_bucket, (-4.62, -2.75, 0), 90
+    yield "MopBucket", f.mop_bucket, (-4.67, -2.75, 0), 90
 
 
 def east_side():
@@ -59,7 +59,7 @@ def east_side():
     yield "Counter", f.counter, *east(TILL_Y, out=0.36)
     yield "Register", o.register, *east(TILL_Y + 0.42, f.COUNTER_TOP, 0.38)
     yield "Abacus", o.abacus, *east(TILL_Y - 0.15, f.COUNTER_TOP, 0.42)
-    yield "MoneyPlant", partial(o.pot_plant, colour=CHILLI), *east(TILL_Y - 0.62, f.COUNTER_TOP, 0.4)
+    yield "MoneyPlant", partial(o.pot_plant, colour=CHILLI), *east(TILL_Y - 0.58, f.COUNTER_TOP, 0.4)
     yield "WineShelf", o.wine_shelf, *east(TILL_Y, 1.62)
     yield "Calendar", hung("Calendar", 0.36, DARK_RED, 0.008), *east(-1.54, 1.5)
     yield "Licence", hung("Licence", 0.42, GOLD, 0.015), *east(-1.54, 2.2)
@@ -71,14 +71,16 @@ def south_side():
     yield "ExitSign", o.exit_sign, *south(DOOR_X, 2.34)
     yield "Doormat", f.doormat, *south(DOOR_X, out=0.5)
     yield "UmbrellaStand", f.umbrella_stand, *south(2.5, out=0.36)
-    yield "RubberPlant", f.rubber_plant, *south(5.25, out=0.48)
+    yield "RubberPlant", f.rubber_plant, *south(5.22, out=0.46)
     yield "Noticeboard", hung("Notes", 0.85), *south(5.45, 1.62)
     for i, x in enumerate(BAYS[:3], 1):
         yield f"DiningTable{i}", f.dining_table, *south(x, out=0.72)
         yield f"Condiments{i}", o.condiments, *south(x, f.TABLE_TOP, 0.42)
         for name, side in (("Left", -1), ("Right", 1)):
-            yield f"Stool{name}{i}", partial(f.stool, colour=(CHILLI, AMBER)[(i + (side > 0)) % 3 == 0]), (x + side * 0.76, -3.72, 0), i * 25 * side
-        yield f"SillPlant{i}", partial(o.pot_plant, colour=(CLAY, WHITE, BLUE)[i - 1], bloom=(PINK, None, CHILLI)[i - 1]), *south(x + 0.7, SILL + 0.02, -0.02)
+            yield f"Stool{name}{i}", partial(f.stool, colour=(CHILLI, AMBER)[(i + (side > 0)) % 3 == 0]), (x + side * 0.76, -3.72,
+                                                                                                           0), i * 25 * side
+        yield f"SillPlant{i}", partial(o.pot_plant, colour=(CLAY, WHITE, BLUE)[i - 1],
+                                       bloom=(PINK, None, CHILLI)[i - 1]), *south(x + 0.7, SILL + 0.02, -0.02)
     yield "Noodles", o.lunch, *south(BAYS[1] + 0.2, f.TABLE_TOP, 0.85)
     yield "TableTea", o.tea_set, *south(BAYS[2], f.TABLE_TOP, 0.85)
 

@@ -3,7 +3,7 @@ from itertools import product
 
 from kit.materials import material
 from kit.palette import (CHILLI, CREAM, DARK_JADE, DARK_RED, DARK_WOOD, GOLD, JADE, PALE_JADE, PALE_WOOD, PAPER, STONE, WATER, WOOD, mix,
-                         rgb)
+                         rgb, shade)
 from kit.shape import Shape, node
 
 from .nodes import collider, drawn
@@ -20,7 +20,8 @@ DADO, FRIEZE = 1.05, 2.75
 SKYLIGHT = (-2.4, 2.4, -3.55, -1.05)
 CARPET = (-3.375, 3.375, -1.5, 1.125)
 STEP_COUNT, RISE, GOING, STAIR_WIDTH, LANDING = 6, 0.17, 0.29, 1.1, 1.25
-TIMBER = mix(WOOD, DARK_WOOD, 0.55)
+TIMBER = mix(WOOD, DARK_WOOD, 0.45)
+LATTICE = mix(WOOD, PALE_WOOD, 0.45)
 
 
 def north(x, z=0.0, out=0.0):
@@ -80,7 +81,8 @@ def wall(s, left, right, bottom=0.0, top=HEIGHT, splashback=None):
         if max(low, bottom) < min(high, top):
             with s.made_of(finish):
                 panel(s, left, right, max(low, bottom), min(high, top), colour)
-    for z, height, colour in ((0, 0.12, DARK_JADE), (DADO - 0.03, 0.06, WOOD), (FRIEZE - 0.03, 0.06, TIMBER), (HEIGHT - 0.12, 0.12, TIMBER)):
+    for z, height, colour in ((0, 0.12, DARK_JADE), (DADO - 0.03, 0.06, WOOD), (FRIEZE - 0.03, 0.06, TIMBER),
+                              (HEIGHT - 0.12, 0.12, TIMBER)):
         if bottom <= z < top and not splashback:
             profile = ((0, z), (-0.025, z + 0.01), (-0.025, z + height - 0.01), (0, z + height))
             s.add([(x, *point) for point in profile for x in (left, right)], [(i, i + 1, i + 3, i + 2) for i in (0, 2, 4)], colour)
@@ -118,17 +120,17 @@ def window(s):
     half, transom = WINDOW_WIDTH / 2, 2.5
     wall(s, -half, half, top=SILL)
     wall(s, -half, half, bottom=LINTEL)
-    casing(s, WINDOW_WIDTH, SILL, LINTEL, TIMBER)
+    casing(s, WINDOW_WIDTH, SILL, LINTEL, WOOD)
     s.box((WINDOW_WIDTH + 0.14, THICKNESS + 0.14, 0.06), WOOD, (0, THICKNESS / 2 - 0.03, SILL - 0.04), 0.015)
     with s.moved((0, THICKNESS - 0.03, 0)):
-        s.box((0.08, 0.08, LINTEL - SILL), TIMBER, (0, 0, SILL))
-        s.box((WINDOW_WIDTH, 0.07, 0.08), TIMBER, (0, 0, transom - 0.04))
+        s.box((0.08, 0.08, LINTEL - SILL), WOOD, (0, 0, SILL))
+        s.box((WINDOW_WIDTH, 0.07, 0.08), WOOD, (0, 0, transom - 0.04))
         for left, right in ((0.04 - half, -0.03), (0.03, half - 0.04)):
             for (x, inwards), (z, upwards) in product(((left, 1), (right, -1)), ((SILL + 0.02, 1), (transom - 0.04, -1))):
                 u, v = x + inwards * 0.19, z + upwards * 0.19
-                bar(s, (u, z), (u, v), WOOD, 0.03)
-                bar(s, (x, v), (u, v), WOOD, 0.03)
-            fret(s, left, right, transom + 0.03, LINTEL - 0.03, 0.16, WOOD)
+                bar(s, (u, z), (u, v), LATTICE, 0.03)
+                bar(s, (x, v), (u, v), LATTICE, 0.03)
+            fret(s, left, right, transom + 0.03, LINTEL - 0.03, 0.16, LATTICE)
 
 
 def walls(parent):
@@ -145,7 +147,7 @@ def walls(parent):
                 s.box((0.25, 0.25, 0.2), STONE, (x, 0, 0), 0.025)
     for x, (_, _, colour) in zip(BAYS, STEPS):
         with s.moved(*north(x)):
-            wall(s, -BAY / 2, BAY / 2, splashback=mix(colour, PAPER, 0.22))
+            wall(s, -BAY / 2, BAY / 2, splashback=shade(mix(colour, PAPER, 0.14), 1.3))
         with s.moved(*south(x)):
             half = (DOOR_WIDTH if x == DOOR_X else WINDOW_WIDTH) / 2
             wall(s, -BAY / 2, -half)
@@ -166,7 +168,7 @@ def doorway(s):
 def door_leaves(s):
     leaf = DOOR_WIDTH / 2 - 0.05
     for side in (-1, 1):
-        with s.moved((side * (leaf / 2 + 0.003), 0.05, 0)):
+        with s.moved((side * leaf / 2, 0.05, 0)):
             for x in (-1, 1):
                 s.box((0.1, 0.07, DOOR_HEIGHT), CHILLI, (x * (leaf / 2 - 0.05), 0, 0))
             for z, height in ((0, 0.18), (0.8, 0.2), (DOOR_HEIGHT - 0.16, 0.16)):
@@ -195,8 +197,16 @@ def glazing(parent):
     for x in (bay + side * 0.52 for bay in BAYS[:3] for side in (-1, 1)):
         with s.moved(*south(x, 1.75, -THICKNESS)):
             for z, height in ((0, 0.16), (0.22, 0.05)):
-                s.add([(-0.34, 0, z - 0.1), (0.34, 0, z + 0.3), (0.34, 0, z + 0.3 + height), (-0.34, 0, z - 0.1 + height)], [range(4)], PAPER)
+                s.add([(-0.34, 0, z - 0.1), (0.34, 0, z + 0.3), (0.34, 0, z + 0.3 + height), (-0.34, 0, z - 0.1 + height)], [range(4)],
+                      PAPER)
     drawn(s, "Glass", parent)["no_shadow"] = 1
+
+
+def painted_sleeve(s, at):
+    """Bands of colour round a beam."""
+    section = ((0.094, 0.32), (0.094, 0.022), (0.072, 0), (-0.072, 0), (-0.094, 0.022), (-0.094, 0.32))
+    rings = [[(x, y, z) for x, z in section] for y in (-0.46, -0.42, -0.3, -0.26, 0.26, 0.3, 0.42, 0.46)]
+    s.loft(rings, [GOLD, DARK_RED, GOLD, mix(JADE, DARK_JADE, 0.5), GOLD, DARK_RED, GOLD], at)
 
 
 def ceiling(parent):
@@ -208,6 +218,8 @@ def ceiling(parent):
     left, right, near, far = SKYLIGHT
     for x in POSTS:
         s.box((0.18, 2 * HALF_DEPTH, 0.33), TIMBER, (x, 0, HEIGHT - 0.2), 0.02)
+        for y in (-2.3, 0):
+            painted_sleeve(s, (x, y, HEIGHT - 0.204))
         with s.moved(*south(x, HEIGHT - 0.2)):
             s.prism([(0, 0), (0, -0.4), (0.2, -0.36), (0.26, -0.2), (0.48, -0.12), (0.55, 0)], 0.1, WOOD, (0.05, 0, 0), turn=(90, 0, -90))
     for y in (near, far, 1.0, 2.9):
@@ -219,7 +231,7 @@ def ceiling(parent):
             bar(s, (x + BAY / 2, near), (x + BAY / 2, far), TIMBER, 0.08)
             for u in (x, x + BAY / 2):
                 for bottom, top in ((near, middle), (middle, far)):
-                    fret(s, u, u + BAY / 2, bottom, top, 0.28, WOOD, 0.04)
+                    fret(s, u, u + BAY / 2, bottom, top, 0.28, LATTICE, 0.04)
     eaves(s)
     collider(drawn(s, "Ceiling", parent), "Solid", ((-HALF_WIDTH, -HALF_DEPTH, HEIGHT), (HALF_WIDTH, HALF_DEPTH, HEIGHT + 0.3)))
 

@@ -39,7 +39,8 @@ def clouds(sky, lit, shaded, opacity):
     chance = numpy.random.default_rng(7)
     for i in range(22):
         azimuth, elevation, size = i * 2.4, 0.2 + (i / 22) ** 1.4 * 1.1, chance.uniform(0.04, 0.07)
-        puffs = [(azimuth + k * size * 0.9 / numpy.cos(elevation), size * (1.1 - abs(k) * 0.26) * chance.uniform(0.85, 1.15)) for k in range(-2, 3)]
+        puffs = [(azimuth + k * size * 0.9 / numpy.cos(elevation), size * (1.1 - abs(k) * 0.26) * chance.uniform(0.85, 1.15))
+                 for k in range(-2, 3)]
         body, top = (numpy.max([r - distance(a, elevation + r * 0.7 + lift) for a, r in puffs], 0) for lift in (0, size * 0.3))
         sky = over(sky, shaded, numpy.clip(body / 0.012, 0, 1) * opacity)
         sky = over(sky, lit, numpy.clip(numpy.minimum(body / 0.012, top / 0.025), 0, 1) * opacity)
@@ -47,7 +48,8 @@ def clouds(sky, lit, shaded, opacity):
 
 
 def day():
-    return clouds(gradient((-90, "B9B2A4"), (-3, "E6E2D4"), (2, "F2F0E2"), (14, "BFE2F4"), (40, "84C2F0"), (90, "62A8E8")), "FFFFFF", "DCE9F6", 0.95)
+    return clouds(gradient((-90, "B9B2A4"), (-3, "E6E2D4"), (2, "F2F0E2"), (14, "BFE2F4"), (40, "84C2F0"), (90, "62A8E8")), "FFFFFF",
+                  "DCE9F6", 0.95)
 
 
 def night():

@@ -1,17 +1,18 @@
 """The four stations and the order table."""
-from kit.palette import (AMBER, BAMBOO, BLUE, CHILLI, DARK_RED, DARK_STEEL, DARK_WOOD, GOLD, INK, IRON, JADE, LEAF, ORANGE, PALE_JADE,
-                         PALE_LEAF, PALE_WOOD, PAPER, PINK, PURPLE, STEEL, WATER, WHITE, WOOD, mix, rgb, shade)
+from kit.palette import (AMBER, BAMBOO, BLUE, CHILLI, DARK_JADE, DARK_RED, DARK_STEEL, DARK_WOOD, GOLD, INK, IRON, JADE, LEAF, ORANGE,
+                         PALE_JADE, PALE_LEAF, PALE_WOOD, PAPER, PINK, PURPLE, STEEL, WATER, WHITE, WOOD, mix, rgb, shade)
 from kit.shape import node
 
 from . import wares
 from .nodes import prop
 from .prints import STEPS
 from .shell import BAYS, TIMBER, north
-from .surfaces import framed, glossy, glowing, textured
+from .surfaces import framed, glossy, glowing, panel, slab, textured
 
 WIDTH, DEPTH, TOP = 2.1, 0.8, 0.9
 BACK = DEPTH / 2
 TABLE_AT, TABLE_LENGTH, TABLE_DEPTH = (0, -0.2, 0), 4.8, 1.0
+CLOTH = 0.004
 
 
 def cabinet(s, colour, worktop, doors):
@@ -44,7 +45,8 @@ def canopy(s, number, colour):
 def shelf(s, x, z, width, colour=WOOD):
     s.box((width, 0.26, 0.035), colour, (x, BACK - 0.13, z - 0.035))
     for side in (-1, 1):
-        s.prism([(0, 0), (0, -0.16), (0.2, 0)], 0.025, shade(colour, 0.7), (x + side * (width / 2 - 0.12), BACK, z - 0.035), turn=(90, 0, -90))
+        s.prism([(0, 0), (0, -0.16), (0.2, 0)], 0.025, shade(colour, 0.7), (x + side * (width / 2 - 0.12), BACK, z - 0.035),
+                turn=(90, 0, -90))
 
 
 def rail(s, left, right, z):
@@ -82,9 +84,10 @@ def washing(s):
     for i, colour in enumerate((CHILLI, GOLD, PALE_LEAF)):
         wares.basket(s, (0.12 + i * 0.33, 0.26, 1.62), 0.135)
         wares.heap(s, (0.12 + i * 0.33, 0.26, 1.72), 0.07, lambda s, at: wares.tomato(s, at, colour))
-    for x, z, radius in ((-0.7, 1.88, 0.22), (-0.32, 1.76, 0.14)):
+    for x, z, radius in ((-0.72, 1.98, 0.22), (-0.32, 1.92, 0.14)):
         s.lathe([(1, 0), (1, 0.2), (0.88, 0.2), (0.84, 0.08), (0.5, 0.08), (0.42, 0.08), (0, 0.08)], [WOOD] * 3 + [BAMBOO, WOOD, BAMBOO],
                 (x, BACK, z), 14, turn=(90, 0, 0), scale=radius)
+    framed(s, "SaveWater", 0.36, WHITE, (-0.55, BACK, 1.5), 0.008)
     wares.pot(s, (0.76, -0.1, 0.14), 0.19, 0.3, PALE_JADE)
 
 
@@ -111,6 +114,7 @@ def chopping(s):
     s.box((0.85, 0.03, 0.07), DARK_WOOD, (-0.5, BACK - 0.015, 1.68))
     for i, length in enumerate((0.3, 0.26, 0.22, 0.18)):
         cleaver(s, (-0.74 + i * 0.2, BACK - 0.036, 1.74 - length / 2), (0, -90, 0), length)
+    framed(s, "MindKnives", 0.42, WHITE, (-0.5, BACK, 1.96), 0.008)
     shelf(s, 0.55, 1.5, 0.85)
     shelf(s, 0.55, 1.9, 0.85)
     for i, colour in enumerate((CHILLI, DARK_WOOD, PALE_LEAF, DARK_RED)):
@@ -127,11 +131,13 @@ def wok(s, at, turn, food):
         s.lathe([(0.22, 0), (0.2, 0.04), (0, 0.04)], IRON)
         for i in range(10):
             with s.made_of(glowing("Flame", rgb("FF8A1E"))):
-                s.lathe([(0.018, 0), (0.03, 0.03), (0, 0.1 + i % 2 * 0.03)], ORANGE, wares.polar(0.17, i * 36, 0.03), 4, turn=(0, 42, i * 36))
+                s.lathe([(0.018, 0), (0.03, 0.03), (0, 0.1 + i % 2 * 0.03)], ORANGE, wares.polar(0.17, i * 36, 0.03), 4,
+                        turn=(0, 42, i * 36))
         s.lathe([(0.08, 0.04), (0.1, 0.1), (0.23, 0.16), (0.3, 0.25), (0.28, 0.25), (0.2, 0.18), (0, 0.15)], IRON, sides=14)
         s.tube([(0.28, 0, 0.23), (0.48, 0, 0.3)], 0.02, WOOD)
         for i in range(14):
-            s.box((0.06, 0.035, 0.03), food[i % len(food)], wares.polar(0.045 * i ** 0.5, i * 137.5, 0.21 - i * 0.002), 0, turn=(i * 9, i * 5, i * 50))
+            s.box((0.06, 0.035, 0.03), food[i % len(food)], wares.polar(0.045 * i ** 0.5, i * 137.5, 0.21 - i * 0.002), 0,
+                  turn=(i * 9, i * 5, i * 50))
 
 
 def frying(s):
@@ -159,7 +165,8 @@ def plating(s):
     for i, filling in enumerate((LEAF, CHILLI, PALE_WOOD)):
         wares.bowl(s, (-0.28 + i * 0.19, 0.27, TOP), 0.08, filling=filling)
     wares.chopsticks(s, (0.3, 0.28, TOP), BLUE)
-    s.lathe([(0.2, 0), (0.215, 0.06), (0.22, 0.09), (0.235, 0.24), (0.238, 0.27), (0.245, 0.33), (0.22, 0.33), (0.21, 0.3), (0.12, 0.37), (0, 0.39)],
+    s.lathe([(0.2, 0), (0.215, 0.06), (0.22, 0.09), (0.235, 0.24), (0.238, 0.27), (0.245, 0.33), (0.22, 0.33), (0.21, 0.3), (0.12, 0.37),
+             (0, 0.39)],
             [WOOD, GOLD, WOOD, GOLD, WOOD, PALE_WOOD, WOOD, WHITE, WHITE], (0.72, 0.06, TOP), 14)
     s.tube([(0.76, 0.06, 1.24), (0.88, 0.1, 1.43)], [0.04, 0.014], BAMBOO, sides=4)
     for z in (1.45, 1.88):
@@ -173,6 +180,17 @@ def plating(s):
     wares.jar(s, (0.76, 0.27, 1.45), WHITE, 0.22, BLUE)
     for x, count in ((-0.25, 6), (0.25, 4)):
         wares.stack(s, (x, -0.12, 0.14), 0.19, count, 0.04)
+
+
+def runner(s):
+    """A striped cloth down the table, on which white plates stand out."""
+    edges, end = (-0.24, -0.215, -0.195, 0.195, 0.215, 0.24), TABLE_LENGTH / 2 + 0.004
+    for near, far, colour in zip(edges, edges[1:], (DARK_JADE, PAPER, mix(JADE, PALE_JADE, 0.15), PAPER, DARK_JADE)):
+        slab(s, -end, end, near, far, TOP + CLOTH, colour)
+        for turn in (-90, 90):
+            with s.moved(turn=turn):
+                panel(s, near, far, TOP - 0.24, TOP + CLOTH, colour, -end)
+                panel(s, far, near, TOP - 0.24, TOP - 0.05, colour, 0.002 - end)
 
 
 def order_table(s):
@@ -190,6 +208,13 @@ def order_table(s):
                         turn=(90, 0, 0), scale=(way, 1, 1))
         with s.moved((0, y + side * 0.025, 0.6), 90 + side * 90):
             framed(s, "Orders", 0.6, DARK_RED, rim=0.015)
+    runner(s)
+    with s.moved((2.22, 0.36, TOP)):
+        s.lathe([(0.07, 0), (0.07, 0.015), (0.058, 0.018), (0.05, 0.05), (0.008, 0.07), (0.014, 0.095), (0, 0.1)], [IRON] * 2 + [GOLD] * 4)
+    with s.moved((-2.22, 0.36, TOP)):
+        s.lathe([(0.05, 0), (0.045, 0.02), (0.005, 0.025), (0, 0.2)], DARK_STEEL, sides=8)
+        for i in range(4):
+            s.box((0.1, 0.14, 0.002), PAPER, (0, 0, 0.035 + i * 0.018), 0, turn=(i * 5 - 8, 4, i * 37))
     wares.steamer(s, (-1.8, 0, 0.24), 0.24, 2)
     wares.stack(s, (-1.2, -0.1, 0.24), 0.17, 5, 0.03)
     wares.pot(s, (-0.3, 0, 0.24), 0.2, 0.18, CHILLI)
@@ -211,6 +236,6 @@ def build():
         prop(f"Station{number}", group, draw, *north(x, out=BACK), hull=((-WIDTH / 2, -BACK, 0), (WIDTH / 2, BACK, 2.6)))
     x, y = TABLE_LENGTH / 2, TABLE_DEPTH / 2
     table = prop("OrderTable", group, order_table, TABLE_AT, hull=((-x, -y, 0), (x, y, TOP)))
-    node("OrderRowStart", table, (-2.1, 0, TOP))
-    node("OrderRowEnd", table, (2.1, 0, TOP))
+    node("OrderRowStart", table, (-2.1, 0, TOP + CLOTH))
+    node("OrderRowEnd", table, (2.1, 0, TOP + CLOTH))
     return group

@@ -6,8 +6,8 @@ from random import Random
 from mathutils import Vector
 
 from kit import occlusion
-from kit.palette import (AMBER, BLUE, CHILLI, CLAY, CREAM, DARK_JADE, DARK_RED, DARK_WOOD, GOLD, IRON, JADE, LEAF, NAVY, ORANGE, PALE_JADE,
-                         PALE_LEAF, PAPER, PINK, STEEL, STONE, WATER, WHITE, WOOD, mix, rgb, shade)
+from kit.palette import (AMBER, CHILLI, DARK_JADE, DARK_WOOD, IRON, LEAF, ORANGE, PALE_JADE, PALE_LEAF, PAPER, PINK, STEEL, STONE, WATER,
+                         WHITE, WOOD, mix, rgb, shade)
 from kit.shape import Shape, circle, node
 
 from . import furniture
@@ -33,7 +33,8 @@ def roof(s, depth, z):
     with s.moved((0, -depth, z), (32, 0, 0)):
         block(s, (FRONTAGE, depth * 2.2, 0.1), shade(SLATE, 0.75), (0, depth * 1.1, 0))
         for i in range(13):
-            s.lathe([(0.09, 0), (0.09, depth * 2.2), (0, depth * 2.2)], SLATE, (i * 0.39 - 2.34, depth * 2.2 - 0.05, 0.1), 3, turn=(90, 0, 0))
+            s.lathe([(0.09, 0), (0.09, depth * 2.2), (0, depth * 2.2)], SLATE, (i * 0.39 - 2.34, depth * 2.2 - 0.05, 0.1), 3,
+                    turn=(90, 0, 0))
 
 
 def lit_window(s, x, z, width, height, frame, panes):
@@ -56,7 +57,8 @@ def house(s, index):
     block(s, (3.1, 0.12, 0.75), DARK_WOOD, (0, 0, 2.82))
     picture(s, f"Shop{index}", 3.0, (0, -0.08, 3.195), 0.25)
     for i in range(10):
-        s.prism([(0, 0.5), (0, 0.45), (1, 0), (1, -0.2), (1.03, -0.2), (1.03, 0.03)], 0.44, (trim, PAPER)[i % 2], (2.2 - i * 0.44, 0, 2.28), turn=(90, 0, -90))
+        s.prism([(0, 0.5), (0, 0.45), (1, 0), (1, -0.2), (1.03, -0.2), (1.03, 0.03)], 0.44, (trim, PAPER)[i % 2],
+                (2.2 - i * 0.44, 0, 2.28), turn=(90, 0, -90))
     for x in (-1.4, 0, 1.4):
         lit_window(s, x, 3.85, 0.8, min(height - 4.4, 0.95), DARK_WOOD, 2)
 
@@ -66,12 +68,14 @@ def tree(s, seed, leaves):
     s.lathe([(0.55, 0), (0.55, 0.25), (0.45, 0.25), (0, 0.22)], [STONE, STONE, LEAF], sides=8)
     s.tube([(0, 0, 0), (0.06, 0, 1.3), (-0.05, 0.05, 2.8)], [0.16, 0.11, 0.08], DARK_WOOD)
     for i, (x, y) in enumerate([(0, 0), *circle(0.85, 5)]):
-        s.ball(chance.uniform(0.65, 0.9), mix(*leaves, chance.random()), (x, y, 3.6 if i == 0 else chance.uniform(2.6, 3.1)), 8, scale=(1, 1, 0.8))
+        s.ball(chance.uniform(0.65, 0.9), mix(*leaves, chance.random()), (x, y, 3.6 if i == 0 else chance.uniform(2.6, 3.1)), 8,
+               scale=(1, 1, 0.8))
 
 
 def scooter(s, colour):
     for x in (-0.55, 0.55):
-        s.lathe([(0, 0), (0.13, 0), (0.24, 0), (0.24, 0.1), (0.13, 0.1), (0, 0.1)], [STEEL, IRON, IRON, IRON, STEEL], (x, 0.05, 0.24), 10, turn=(90, 0, 0))
+        s.lathe([(0, 0), (0.13, 0), (0.24, 0), (0.24, 0.1), (0.13, 0.1), (0, 0.1)], [STEEL, IRON, IRON, IRON, STEEL], (x, 0.05, 0.24), 10,
+                turn=(90, 0, 0))
     s.box((0.8, 0.3, 0.08), colour, (0, 0, 0.22), 0.03)
     s.box((0.7, 0.34, 0.36), colour, (-0.42, 0, 0.32), 0.1)
     s.box((0.58, 0.3, 0.1), DARK_WOOD, (-0.34, 0, 0.67), 0.04)
@@ -124,7 +128,8 @@ def houses(s):
 def street_furniture(s):
     green, blossom = (LEAF, PALE_LEAF), (PINK, mix(PINK, WHITE, 0.5))
     for draw, x, y, turn, *details in ((tree, -5, -11.6, 0, 1, green), (tree, 5, -11.6, 0, 2, blossom), (tree, -10, -6.1, 0, 3, green),
-                                       (tree, 10, -6.1, 0, 4, green), (scooter, -1.6, -6.1, 20, PALE_JADE), (scooter, 7.6, -11.8, 160, CHILLI),
+                                       (tree, 10, -6.1, 0, 4, green), (scooter, -1.6, -6.1, 20, PALE_JADE), (scooter, 7.6, -11.8, 160,
+                                                                                                             CHILLI),
                                        (stall, 3.2, -12.4, 180), (lamp_post, 0, -11.3, 0), (lamp_post, -10, -11.3, 0),
                                        *((lantern_line, x, 0, 0) for x in (-7.5, -2.5, 3.5))):
         with s.moved((x, y, -0.02), turn):

@@ -35,7 +35,8 @@ def jar(s, at, colour, height=0.18, lid=WOOD):
 
 def pot(s, at, radius, height, colour=STEEL):
     with s.moved(at):
-        profile = [(radius * 0.92, 0), (radius, 0.02), (radius, height), (radius * 1.06, height + 0.01), (radius * 0.6, height + 0.04), (0, height + 0.05)]
+        profile = [(radius * 0.92, 0), (radius, 0.02), (radius, height), (radius * 1.06, height + 0.01), (radius * 0.6, height + 0.04),
+                   (0, height + 0.05)]
         s.lathe(profile, colour)
         s.cylinder(0.022, 0.035, DARK_WOOD, (0, 0, height + 0.045), sides=6)
         s.box((radius * 2 + 0.09, 0.07, 0.016), DARK_STEEL, (0, 0, height * 0.78), 0)
@@ -89,7 +90,8 @@ def leaf(s, length, width, colour, at, heading, lift):
     points = [(0, 0, 0), (0.45, -0.5, 0.1), (0.5, 0, 0.04), (0.45, 0.5, 0.1), (1, 0, -0.12)]
     faces = [(0, 1, 2), (0, 2, 3), (1, 4, 2), (2, 4, 3)]
     for side, order in ((0, 1), (-0.004, -1)):
-        s.add([(x, y, z + side) for x, y, z in points], [f[::order] for f in faces], colour, at, (0, -lift, heading), (length, width, length))
+        s.add([(x, y, z + side) for x, y, z in points], [f[::order] for f in faces], colour, at, (0, -lift, heading),
+              (length, width, length))
 
 
 def foliage(s, at, count, length, width, lifts=(15, 80)):
@@ -120,4 +122,5 @@ def teapot(s, at, colour=WHITE, band=BLUE):
 
 
 def tassel(s, at, length):
-    s.lathe([(0, -1), (0.11, -1), (0.07, -0.4), (0.09, -0.3), (0.02, -0.24), (0.02, 0)], [CHILLI, CHILLI, GOLD, GOLD, GOLD], at, 5, scale=length)
+    s.lathe([(0, -1), (0.11, -1), (0.07, -0.4), (0.09, -0.3), (0.02, -0.24), (0.02, 0)], [CHILLI, CHILLI, GOLD, GOLD, GOLD], at, 5,
+            scale=length)
