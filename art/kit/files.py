@@ -1,12 +1,29 @@
 """Starting a scene afresh, and writing it out as a model or a rendered picture."""
 import bpy
 import numpy
+from io_scene_gltf2.blender.exp.gltf2_blender_gather_primitives_extract import PrimitiveCreator
 from mathutils import Vector
 
 from . import CONTENT
 
 # Blender 3.4's glTF add-on still uses an alias that Debian's numpy has dropped.
 numpy.bool = bool
+
+
+def gather_colours(creator, attribute):
+    """Stands in for the add-on's own, which looks corner colours up by vertex and so scrambles them."""
+    layers = creator.blender_mesh.color_attributes
+    layer = layers[layers.render_color_index]
+    colours = numpy.empty(len(layer.data) * 4, numpy.float32)
+    layer.data.foreach_get("color", colours)
+    colours = colours.reshape(-1, 4)
+    if layer.domain == "POINT":
+        colours = colours[creator.dots["vertex_index"]]
+    for channel in range(4):
+        creator.dots[f"{attribute['gltf_attribute_name']}{channel}"] = colours[:, channel]
+
+
+PrimitiveCreator._PrimitiveCreator__get_color_attribute = gather_colours
 
 
 def clear_scene():
