@@ -9,7 +9,9 @@ public sealed class AnimatorTests : WorldTest
         new AnimatorState(Hold("Raised", 2)) { When = animator => animator.GetBool("Up") },
         new AnimatorState(Hold("Idle", 1)));
 
-    readonly SceneObject figure = Scene.Add(new SceneObject("Figure").With(new SceneObject("Arm"), new Animator(Controller)));
+    readonly SceneObject figure;
+
+    public AnimatorTests() => figure = Scene.Add(new SceneObject("Figure").With(new SceneObject("Arm"), new Animator(Controller)));
 
     [Fact]
     public void ParametersPickTheStateAndATriggerPlaysOnce()

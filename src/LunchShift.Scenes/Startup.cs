@@ -1,0 +1,9 @@
+using LunchShift.Stage.Loop;
+
+namespace LunchShift.Scenes;
+
+/// <summary>What a host calls to turn an empty world into the game.</summary>
+public static class Startup
+{
+    public static void Begin(World world) => ArgumentNullException.ThrowIfNull(world);
+}
