@@ -8,6 +8,9 @@ public sealed partial class ValuesDictionary : IEnumerable<KeyValuePair<string, 
 {
     readonly OrderedDictionary<string, object?> m_dictionary = [];
 
+    /// <summary>The object this dictionary was last filled from.</summary>
+    public DatabaseObject? DatabaseObject { get; set; }
+
     public int Count => m_dictionary.Count;
     public IEnumerable<string> Keys => m_dictionary.Keys;
     public IEnumerable<object?> Values => m_dictionary.Values;
@@ -28,6 +31,9 @@ public sealed partial class ValuesDictionary : IEnumerable<KeyValuePair<string, 
     /// <summary>Merges another dictionary into this one. Its nested dictionaries are merged too, never shared.</summary>
     public void ApplyOverrides(ValuesDictionary overridesValuesDictionary) => Merge(overridesValuesDictionary, depth: 0);
 
+    /// <summary>Adds the object's own and inherited values, and a nested dictionary for each child that holds none.</summary>
+    public void PopulateFromDatabaseObject(DatabaseObject databaseObject) => Populate(databaseObject, depth: 0);
+
     public IEnumerator<KeyValuePair<string, object?>> GetEnumerator() => m_dictionary.GetEnumerator();
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
@@ -38,6 +44,17 @@ public sealed partial class ValuesDictionary : IEnumerable<KeyValuePair<string, 
             if (value is ValuesDictionary nested) EnsureNested(key).Merge(nested, Nesting.Deeper(depth, key));
             else SetValue(key, value);
         }
+    }
+
+    ValuesDictionary Populate(DatabaseObject source, int depth)
+    {
+        DatabaseObject = source;
+        foreach (var child in source.GetEffectiveNestingChildren(null, directChildrenOnly: true))
+        {
+            if (!child.Type.SupportsValue) this[child.Name] = new ValuesDictionary().Populate(child, Nesting.Deeper(depth, child.Name));
+            else this[child.Name] = child.Value is ProceduralValue procedure ? procedure.Parse(source) : child.Value;
+        }
+        return this;
     }
 
     /// <summary>The dictionary under the key; a new one takes the place of anything else.</summary>
