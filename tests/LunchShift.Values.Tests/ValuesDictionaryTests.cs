@@ -35,7 +35,8 @@ public sealed class ValuesDictionaryTests
     static string ToJson(ValuesDictionary values) =>
         JsonConvert.SerializeObject(values, Formatting.Indented, new ValuesDictionaryConverter()).ReplaceLineEndings("\n");
 
-    static ValuesDictionary FromJson(string json) => JsonConvert.DeserializeObject<ValuesDictionary>(json, new ValuesDictionaryConverter())!;
+    static ValuesDictionary FromJson(string json) =>
+        JsonConvert.DeserializeObject<ValuesDictionary>(json, new ValuesDictionaryConverter())!;
 
     [Fact]
     public void ReadsAreTypedAndKeysKeepTheirFirstPlace()
