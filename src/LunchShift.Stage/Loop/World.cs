@@ -1,6 +1,8 @@
 using LunchShift.Stage.Animation;
 using LunchShift.Stage.Device;
 using LunchShift.Stage.Input;
+using LunchShift.Stage.Navigation;
+using LunchShift.Stage.Physics;
 using LunchShift.Stage.Resources;
 using LunchShift.Stage.Tweening;
 
@@ -12,6 +14,7 @@ public sealed class World : IDisposable
     static World? current;
 
     readonly ReactiveClock reactiveClock;
+    readonly TriggerWatch triggers = new();
     int lastInstanceID;
     bool isQuitRequested;
 
@@ -83,6 +86,9 @@ public sealed class World : IDisposable
     void RunFixedStep()
     {
         Components.Tick(Hook.FixedUpdate);
+        foreach (var agent in Running<NavAgent>()) agent.Step();
+        foreach (var body in Running<Body>()) body.Step();
+        triggers.Step();
         Routines.Resume(isFixedStep: true);
     }
 

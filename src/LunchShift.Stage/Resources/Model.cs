@@ -6,6 +6,8 @@ namespace LunchShift.Stage.Resources;
 /// <summary>A tree of named nodes with meshes, skins and clips, from which scene objects are made.</summary>
 public sealed class Model(string fileName, IReadOnlyList<Model.Node> nodes, IReadOnlyList<AnimationClip> clips)
 {
+    readonly ColliderNode?[] colliders = [.. nodes.Select(ColliderNode.From)];
+
     public IReadOnlyList<AnimationClip> Clips => clips;
 
     public AnimationClip Clip(string name) =>
@@ -16,9 +18,15 @@ public sealed class Model(string fileName, IReadOnlyList<Model.Node> nodes, IRea
     {
         var root = new SceneObject(Path.GetFileNameWithoutExtension(fileName));
         var objects = nodes.Select(node => new SceneObject(node.Name) { LocalPose = node.Pose, LocalScale = node.Scale }).ToArray();
-        foreach (var (node, sceneObject) in nodes.Zip(objects))
+        foreach (var (node, sceneObject, collider) in nodes.Zip(objects, colliders))
         {
             var parent = node.Parent < 0 ? root : objects[node.Parent];
+            if (collider is not null)
+            {
+                parent.Add(collider.Build());
+                continue;
+            }
+
             parent.AddChild(sceneObject);
             if (node.Properties.Count > 0) sceneObject.Add(new NodeProperties(node.Properties));
             if (node.Mesh is null) continue;
