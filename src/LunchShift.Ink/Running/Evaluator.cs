@@ -56,7 +56,8 @@ sealed class Evaluator(ListCatalogue lists)
         Op.ChoiceCount => (long)state.Offers.Count,
         Op.Random when state.Pop(2) is [long lowest, long highest] && lowest <= highest => lowest + state.Dice.Roll(highest - lowest + 1),
         Op.Seed => Seed(state),
-        Op.Shuffle when state.Pop(2) is [long draw and >= 0, long cards and > 0] => state.Dice.Draw(instruction.Section.Start, (int)cards, draw),
+        Op.Shuffle when state.Pop(2) is [long draw and >= 0, long cards and > 0] =>
+            state.Dice.Draw(instruction.Section.Start, (int)cards, draw),
         Op.ListRandom when state.Pop() is InkList list => list.IsEmpty ? list : new([list.Items[state.Dice.Roll(list.Items.Length)]]),
         Op.Random => throw new InkException("RANDOM takes two whole numbers, the lower first"),
         _ => throw new InkException($"'{instruction.Text}' is given values that it cannot use"),

@@ -81,8 +81,8 @@ sealed class Flow(Script script, ExternalFunctions externals)
     static void Return(State state, FrameKind kind)
     {
         var frame = state.Frame;
-        if (frame.Kind != kind)
-            throw new InkException(kind == FrameKind.Tunnel ? "'->->' is reached outside a tunnel" : "'~ return' is reached outside a function");
+        if (frame.Kind != kind && kind == FrameKind.Tunnel) throw new InkException("'->->' is reached outside a tunnel");
+        if (frame.Kind != kind) throw new InkException("'~ return' is reached outside a function");
         if (kind == FrameKind.Function) state.Line.TrimEnd(frame.SilentSince ?? 0);
         state.Frames = state.Frames.RemoveAt(state.Frames.Count - 1);
         state.Address = frame.ReturnAddress;

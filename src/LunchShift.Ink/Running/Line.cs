@@ -99,7 +99,8 @@ sealed class Line
         foreach (var (index, blanks) in space.Split('\n').Index())
         {
             var glued = Last(Kind.Glue) > Last(Kind.BeginString);
-            if (index > 0 && !dropBreaks && !glued && !EndsInBreak && pieces.Exists(piece => piece.IsText)) pieces.Add(new(Kind.Break, "\n"));
+            if (index > 0 && !dropBreaks && !glued && !EndsInBreak && pieces.Exists(piece => piece.IsText))
+                pieces.Add(new(Kind.Break, "\n"));
             // An empty value still makes a line of its own.
             if (blanks.Length > 0 || space.Length == 0) pieces.Add(new(Kind.Blank, blanks));
         }

@@ -73,7 +73,8 @@ sealed class State(int seed)
     Reference Locate(string name) =>
         Frame.Temporaries.TryGetValue(name, out var value) ? value as Reference ?? new(name, Frames.Count - 1) : new(name, null);
 
-    object? Stored(Reference variable) => (variable.Depth is { } depth ? Frames[depth].Temporaries : globals).GetValueOrDefault(variable.Name);
+    object? Stored(Reference variable) =>
+        (variable.Depth is { } depth ? Frames[depth].Temporaries : globals).GetValueOrDefault(variable.Name);
 
     void Store(Reference variable, object value)
     {

@@ -16,6 +16,6 @@ sealed class InkList(IEnumerable<ListItem?> items, string[]? originsWhenEmpty = 
 
     public bool SameAs(InkList other) => Items.Length == other.Items.Length && other.Items.All(Items.Contains);
 
-    public override string ToString() =>
-        string.Join(", ", Items.OrderBy(item => item.Number).ThenBy(item => item.List, StringComparer.OrdinalIgnoreCase).Select(item => item.Name));
+    public override string ToString() => string.Join(", ",
+        Items.OrderBy(item => item.Number).ThenBy(item => item.List, StringComparer.OrdinalIgnoreCase).Select(item => item.Name));
 }

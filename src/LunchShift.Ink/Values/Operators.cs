@@ -5,9 +5,12 @@ namespace LunchShift.Ink.Values;
 /// <summary>The operators and built-in functions of expressions.</summary>
 sealed class Operators(ListCatalogue lists)
 {
-    public object Apply(string name, object operand) =>
-        (operand is InkList list ? OnList(name, list) : Value.AsNumber(operand) is { } number ? OnNumber(name, number, operand is double) : null)
-        ?? throw new InkException($"'{name}' cannot be used on {Value.Describe(operand)}");
+    public object Apply(string name, object operand) => operand switch
+    {
+        InkList list => OnList(name, list),
+        _ when Value.AsNumber(operand) is { } number => OnNumber(name, number, operand is double),
+        _ => null,
+    } ?? throw new InkException($"'{name}' cannot be used on {Value.Describe(operand)}");
 
     public object Apply(string name, object left, object right) => (left, right) switch
     {
@@ -15,7 +18,8 @@ sealed class Operators(ListCatalogue lists)
         (InkList list, long steps) when name is "+" or "-" => Shift(list, name == "+" ? steps : -steps),
         (InkList, _) or (_, InkList) => OnTruths(name, Value.IsTrue(left), Value.IsTrue(right)),
         (Link a, Link b) => OnEquality(name, a.Entrance == b.Entrance),
-        (string, string or long or double or bool) or (long or double or bool, string) => OnTexts(name, Value.ToText(left), Value.ToText(right)),
+        (string, string or long or double or bool) or (long or double or bool, string) =>
+            OnTexts(name, Value.ToText(left), Value.ToText(right)),
         _ when (Value.AsNumber(left), Value.AsNumber(right)) is ({ } a, { } b) => OnNumbers(name, a, b, left is double || right is double),
         _ => null,
     } ?? throw new InkException($"'{name}' cannot be used on {Value.Describe(left)} and {Value.Describe(right)}");
@@ -23,6 +27,7 @@ sealed class Operators(ListCatalogue lists)
     /// <summary>The items between two bounds, each of which is a number or a list.</summary>
     public static InkList Range(InkList list, object from, object to)
     {
+        if (list.IsEmpty) return new InkList([]);
         var lowest = from is InkList low ? low.Lowest?.Number ?? 0 : Value.ToWhole(from);
         var highest = to is InkList high ? high.Highest?.Number ?? long.MaxValue : Value.ToWhole(to);
         return list.With(list.Items.Where(item => item.Number >= lowest && item.Number <= highest).OrderBy(item => item.Number));
