@@ -1,0 +1,16 @@
+using System.Collections.Frozen;
+
+namespace LunchShift.Game.Scripting;
+
+/// <summary>The classes that scripts know by their bare names: those of the game, the stage and the values library, in that order.</summary>
+static class ScriptClasses
+{
+    static readonly FrozenDictionary<string, Type> ByName = new[] { typeof(GameLua), typeof(SceneObject), typeof(ValuesDictionary) }
+        .SelectMany(member => member.Assembly.GetExportedTypes())
+        .Where(type => type is { IsNested: false, IsGenericType: false })
+        .Concat([typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Quaternion), typeof(Math), typeof(object)])
+        .DistinctBy(type => type.Name)
+        .ToFrozenDictionary(type => type.Name);
+
+    public static Type? Find(string name) => name == "IntList" ? typeof(List<int>) : ByName.GetValueOrDefault(name);
+}
