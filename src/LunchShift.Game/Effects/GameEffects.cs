@@ -5,7 +5,7 @@ using NLua.Exceptions;
 
 namespace LunchShift.Game.Effects;
 
-/// <summary>Loads the scripts of items and tasks, and runs their effects. It wakes after every manager whose events they may handle.</summary>
+/// <summary>Runs the scripts of items and tasks. It wakes after every manager whose events they may handle.</summary>
 public sealed class GameEffects : AdvancedComponentSingleton<GameEffects>
 {
     const string ScriptFolder = "Lua/";

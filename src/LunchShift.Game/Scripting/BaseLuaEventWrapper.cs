@@ -3,7 +3,7 @@ using NLua.Exceptions;
 
 namespace LunchShift.Game.Scripting;
 
-/// <summary>Binds one event to the function of that name in a Lua table, which is called with the table and the event's arguments.</summary>
+/// <summary>Binds an event to a function of a Lua table, which is called with the table and the event's arguments.</summary>
 public abstract class BaseLuaEventWrapper(string luaMethodName, LuaTable? luaTable)
 {
     LuaFunction? luaAction = luaTable?[luaMethodName] as LuaFunction;

@@ -1,8 +1,9 @@
 using System.Collections.Frozen;
+using TemplatesDatabase;
 
 namespace LunchShift.Game.Scripting;
 
-/// <summary>The classes that scripts know by their bare names: those of the game, the stage and the values library, in that order.</summary>
+/// <summary>The classes that scripts know by their bare names. Where two share a name, the game's comes first.</summary>
 static class ScriptClasses
 {
     static readonly FrozenDictionary<string, Type> ByName = new[] { typeof(GameLua), typeof(SceneObject), typeof(ValuesDictionary) }

@@ -142,7 +142,7 @@ public sealed class EffectTests : ScriptedScene
             numbers:Add(4)
             local lamp = CS.Scene.Add(CS.SceneObject("灯"))
             lamp:Add(CS.Light())
-            lamp.Position = CS.Vector3(1, 2, 3) + CS.Vector3.One
+            lamp.Position = CS.Vector3(1, 2, 3) * 2 + -(2 * CS.Vector3.One)
             print(values["price"].Value, numbers[0], CS.Scene.Find("灯").Position.Z, lamp:Get(CS.Light).SceneObject.Name)
             """);
 

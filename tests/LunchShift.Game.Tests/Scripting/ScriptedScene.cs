@@ -21,7 +21,7 @@ public abstract class ScriptedScene : IDisposable
 
     protected ScriptedScene()
     {
-        Host = new HeadlessHost(content, new HeadlessDevice());
+        Host = new HeadlessHost(content, new HeadlessDevice(Path.GetTempPath()));
         Host.World.Journal.Written += entry => (entry.Level == LogLevel.Info ? printed : errors).Add(entry.Message);
         Host.World.Scenes.Register("Game", Build);
         GameFinalizer.Init();
@@ -40,7 +40,7 @@ public abstract class ScriptedScene : IDisposable
 
     public void Dispose()
     {
-        Host.World.Dispose();
+        Host.Dispose();
         Assert.Empty(errors);
     }
 
@@ -73,7 +73,7 @@ public abstract class ScriptedScene : IDisposable
     SceneObject Build()
     {
         var pool = new SceneObject("Pool").With([.. InitialItems.Select(id => new SceneObject("Item").With(new LuaItem { id = id }))]);
-        var factory = new LuaItemFactory { itemsPool = pool, itemTemplate = new Template(() => new SceneObject("Item").With(new LuaItem())) };
+        var factory = new LuaItemFactory { itemsPool = pool, itemTemplate = new(() => new SceneObject("Item").With(new LuaItem())) };
         return new SceneObject("Game").With([
             .. OtherManagers.Select(make => new SceneObject("Manager").With(make())),
             new SceneObject("Lua").With(new GameLua()),

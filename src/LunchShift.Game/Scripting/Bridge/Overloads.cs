@@ -37,17 +37,17 @@ sealed class Overloads(Type owner, string name, IEnumerable<MethodBase> methods,
         return best;
     }
 
-    /// <summary>A generic method takes its type arguments from the classes given first, or else they are all object.</summary>
+    /// <summary>A generic method takes its type arguments from the classes given first, or else the widest that it allows.</summary>
     static (MethodBase Method, object?[] Arguments)? Close(MethodBase method, object?[] given)
     {
         if (method is not MethodInfo { IsGenericMethodDefinition: true } generic) return (method, given);
-        var count = generic.GetGenericArguments().Length;
-        Type[] named = [.. given.Take(count).OfType<ScriptClass>().Select(scriptClass => scriptClass.Type)];
+        Type[] widest = [.. generic.GetGenericArguments().Select(type => type.BaseType!)];
+        Type[] named = [.. given.Take(widest.Length).OfType<ScriptClass>().Select(scriptClass => scriptClass.Type)];
         try
         {
-            return named.Length == count
-                ? (generic.MakeGenericMethod(named), given[count..])
-                : (generic.MakeGenericMethod([.. Enumerable.Repeat(typeof(object), count)]), given);
+            return named.Length == widest.Length
+                ? (generic.MakeGenericMethod(named), given[named.Length..])
+                : (generic.MakeGenericMethod(widest), given);
         }
         catch (ArgumentException)
         {
