@@ -5,7 +5,7 @@ from kit.palette import (AMBER, BAMBOO, BLUE, CHILLI, CLAY, CREAM, DARK_JADE, DA
                          NAVY, ORANGE, PALE_JADE, PALE_LEAF, PALE_WOOD, PAPER, PINK, PURPLE, STEEL, WATER, WHITE, WOOD, mix, shade)
 
 from . import wares
-from .shell import TIMBER
+from .plan import TIMBER
 from .surfaces import framed, glossy, picture, textured
 
 CORNERS = tuple(product((-1, 1), repeat=2))

@@ -5,8 +5,8 @@ from kit.shape import node
 
 from . import wares
 from .nodes import prop
+from .plan import BAYS, TIMBER, north
 from .prints import STEPS
-from .shell import BAYS, TIMBER, north
 from .surfaces import framed, glossy, glowing, panel, slab, textured
 
 WIDTH, DEPTH, TOP = 2.1, 0.8, 0.9

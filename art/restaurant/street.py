@@ -15,8 +15,8 @@ from .anchors import SUNLIGHT
 from .baking import drop_unseen
 from .nodes import drawn
 from .ornaments import silk_globe
+from .plan import HALF_DEPTH, THICKNESS
 from .prints import SHOPS
-from .shell import HALF_DEPTH, THICKNESS
 from .surfaces import glowing, panel, picture, slab, textured
 
 NEAR, FAR, LENGTH, FRONTAGE = -HALF_DEPTH - THICKNESS, -13.0, 15.0, 5.0
@@ -127,11 +127,11 @@ def houses(s):
 
 def street_furniture(s):
     green, blossom = (LEAF, PALE_LEAF), (PINK, mix(PINK, WHITE, 0.5))
-    for draw, x, y, turn, *details in ((tree, -5, -11.6, 0, 1, green), (tree, 5, -11.6, 0, 2, blossom), (tree, -10, -6.1, 0, 3, green),
-                                       (tree, 10, -6.1, 0, 4, green), (scooter, -1.6, -6.1, 20, PALE_JADE), (scooter, 7.6, -11.8, 160,
-                                                                                                             CHILLI),
-                                       (stall, 3.2, -12.4, 180), (lamp_post, 0, -11.3, 0), (lamp_post, -10, -11.3, 0),
-                                       *((lantern_line, x, 0, 0) for x in (-7.5, -2.5, 3.5))):
+    things = ((tree, -5, -11.6, 0, 1, green), (tree, 5, -11.6, 0, 2, blossom), (tree, -10, -6.1, 0, 3, green),
+              (tree, 10, -6.1, 0, 4, green), (scooter, -1.6, -6.1, 20, PALE_JADE), (scooter, 7.6, -11.8, 160, CHILLI),
+              (stall, 3.2, -12.4, 180), (lamp_post, 0, -11.3, 0), (lamp_post, -10, -11.3, 0),
+              *((lantern_line, x, 0, 0) for x in (-7.5, -2.5, 3.5)))
+    for draw, x, y, turn, *details in things:
         with s.moved((x, y, -0.02), turn):
             draw(s, *details)
 
