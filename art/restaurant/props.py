@@ -34,11 +34,11 @@ def west_side():
     yield "Landscape", hung("Landscape", 1.0), *west(2.72, 2.12)
     yield "Fridge", f.fridge, *north(-5.45, out=0.4)
     yield "RiceSack", f.sack, *west(1.98, out=0.85)
-    yield "Bamboo", f.bamboo, *west(-1.12, out=0.46)
-    yield "FriendsPhoto", hung("Friends", 0.46, WOOD), *west(-1.95, 1.72)
-    yield "Pennant", hung("Pennant", 0.46, GOLD, 0.01), *west(-2.72, 1.9)
+    yield "Bamboo", f.bamboo, (-4.45, -2.85, 0), 90
+    yield "FriendsPhoto", hung("Friends", 0.46, WOOD), *west(-1.55, 1.6)
+    yield "Pennant", hung("Pennant", 0.46, GOLD, 0.01), *west(-2.5, 1.85)
     yield "PosterGrain", hung("PosterGrain", 0.66), *south(-5.45, 1.68)
-    yield "MopBucket", f.mop_bucket, (-4.67, -2.75, 0), 90
+    yield "MopBucket", f.mop_bucket, *west(-0.8, out=0.28)
 
 
 def east_side():

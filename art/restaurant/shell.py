@@ -36,7 +36,7 @@ def floor(parent):
 
 def wall(s, left, right, bottom=0.0, top=HEIGHT, splashback=None):
     """A stretch of wall between two heights: wainscot, tile and plaster, their rails, and the outer skin."""
-    bands = ((0, DADO, textured("SquareTile"), splashback or mix(JADE, PALE_JADE, 0.2)),
+    bands = ((0, DADO, textured("SquareTile"), splashback or shade(mix(JADE, PALE_JADE, 0.2), 1.15)),
              (DADO, FRIEZE, textured("SquareTile" if splashback else "BrickTile"), splashback or rgb("FFF4DC")),
              (FRIEZE, HEIGHT, textured("Frieze"), UNTINTED))
     for low, high, finish, colour in bands:
