@@ -42,7 +42,7 @@ class Trunk:
         return self.person.spine(level) + Vector(((rx + lift) * across, -(ry + lift) * ahead - bulge, lift * ramp(level, .8, 1.05)))
 
     def outward(self, point):
-        return Vector((point.x, point.y, max(0, point.z - self.person.shoulder + .08) * 2)).normalized()
+        return Vector((point.x, point.y, max(0, point.z - self.person.shoulder + .06) * 2.6)).normalized()
 
     def weights(self, point):
         person = self.person
@@ -74,20 +74,26 @@ class Trunk:
             form.blob((0, 0, 0), (size, size, size * .5), colour, 5, 2)
 
 
-def hand(form, skin, grip):
-    """A right hand from the wrist: fingers along Y, its back towards Z, the thumb towards -X."""
-    *fingers, thumb = GRIPS[grip]
+def palm(form, skin, curls):
+    """A right hand from the wrist, less its thumb: fingers along Y, its back towards Z, the index finger towards -X."""
     form.blob((0, .036, 0), (.045, .052, .026), skin, 6, 4, square=.85)
-    tips = mix(skin, 'F2746A', .12)
-    for index, curl in enumerate(fingers):
-        spread = (index - 1.5) * (.42 if grip == 'victory' and not curl else .17) * (1 - curl) + (.4 if grip == 'victory' and not curl else 0)
+    if form.fine:
+        form.tube([(0, 0, 0), (0, .03, 0)], [.026, .034], skin, flat=.78, up=Z, caps=CAPPED)
+    tips, parted = mix(skin, 'F2746A', .12), curls[2] - curls[1] == 1
+    for index, curl in enumerate(curls):
+        spread = (index - .5) * .55 * (1 - curl) if parted else (index - 1.5) * .17 * (1 - curl)
         path = [Vector(((index - 1.5) * .0205, .066 - abs(index - 1.3) * .004, .002))]
         for joint in (.75, 2.2):
             bend = curl * joint * 1.25
             path.append(path[-1] + Vector((spread, cos(bend), -sin(bend))) * (.028 - abs(index - 1.2) * .002))
         form.tube(path, [.0135, .0118], tips, 4, 2 if form.fine else 1, caps=CAPPED)
+
+
+def hand(form, skin, grip):
+    *curls, thumb = GRIPS[grip]
+    palm(form, skin, curls)
     tip = Vector((-.078, .058, -.006)).lerp(Vector((-.022, .07, -.046)), thumb)
-    form.tube([(-.02, .02, -.004), Vector((-.052, .036, -.01)).lerp(tip, .2), tip], [.02, .016, .0135], tips, 4, caps=CAPPED)
+    form.tube([(-.02, .02, -.004), Vector((-.052, .036, -.01)).lerp(tip, .2), tip], [.02, .016, .0135], skin, 4, caps=CAPPED)
 
 
 def hand_frame(person, side):

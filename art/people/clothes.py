@@ -3,7 +3,7 @@ from mathutils import Matrix, Vector
 
 from . import body, face, hair
 from kit.palette import AMBER, CHILLI, INK, JADE, NAVY, PAPER
-from .form import CAPPED, PICTURE, Form, Y, Z, aim, mix, spline
+from .form import CAPPED, PICTURE, Form, X, Y, Z, aim, mix, spline
 
 SHIRT = [-.12, .1, .32, .62, .88, 1.03, 1.11]
 HOODIE, HOODIE_TRIM, WHITE = '7C93B2', '657B9B', 'F7F3EA'
@@ -33,7 +33,7 @@ def apron(form, trunk, colour, bib=True):
     trunk.wrap(form, [.32, .58, .82], colour, .014, (58, 42, 36), 4)
     trunk.wrap(form, [-.16, .02, .17], mix(colour, PAPER, .1), .027, (28, 33, 34), 3)
     for side in (-1, 1):
-        trunk.strap(form, [(side * 29, .78), (side * 34, .96), (side * 62, 1.065), (side * 140, 1.04), (side * 180, 1.03)], .015, trim, .01)
+        trunk.strap(form, [(side * 29, .78), (side * 32, .94), (side * 48, 1.045), (side * 90, 1.075), (side * 180, 1.05)], .014, trim, .006)
         trunk.button(form, side * 29, .77, AMBER, .021)
     if form.fine:
         trunk.strap(form, [(-36, .82), (-12, .82), (12, .82), (36, .82)], .007, trim, .014, .6)
@@ -120,7 +120,11 @@ def gown(form, trunk):
 
     form.sheet(pleated, 32, 8, cloth)
     collar(form, trunk.person, WHITE, .02, trunk.person.girth[2] * .38)
-    trunk.wrap(form, [.66, .8, .92, 1.02, 1.08], WHITE, .014, (1, 22, 50), 4)
+    trunk.wrap(form, [.66, .8, .92, 1.03, 1.11], WHITE, .014, (1, 20, 80), 4)
+    knot = trunk.at(0, 1, .026)
+    form.blob(knot, .012, colour)
+    for side in (-1, 1):
+        form.tube([knot, knot + X * side * .038], [.005, .016, .02], colour, flat=.4, up=Y, caps=CAPPED)
     for side in (-1, 1):
         path = [(side * 17, .05), (side * 18, .4), (side * 22, .75), (side * 36, .97), (side * 80, 1.05), (side * 180, 1)]
         trunk.strap(form, path, .034, colour, .024, .2)

@@ -119,9 +119,9 @@ def eye(form, skull, side, mood):
         disc(x - width * .27, min(height * .36, top(0) - EYE_Z - .013), width * .24, width * .24, 'FFFFFF', 4, 4)
         if form.fine:
             disc(x + width * .3, z - height * .42, width * .11, width * .11, 'FFFFFF', 4)
-    paint(form, skull, centre, width * 1.04, lambda a: top(a) - .002, lambda a: top(a) + .005 + .002 * a * side, LASH, 5, 6)
+    paint(form, skull, centre, width * 1.04, lambda a: top(a) - .002, lambda a: top(a) + .006 + .002 * a * side, LASH, 5, 6)
     if person.key == 'Lan':
-        stroke(form, skull, centre + side * width * 1.02, .011, lambda a: EYE_Z + .021 + .006 * a * side, .004, LASH)
+        stroke(form, skull, centre + side * width * 1.1, .009, lambda a: EYE_Z + .028 + .005 * a * side, .0036, LASH)
     if person.key in ('Self', 'Instructor'):
         stroke(form, skull, centre + side * .005, width * .72, lambda a: EYE_Z - height - .005 + .008 * a * a, .002,
                mix(person.skin, '8A5560', .6))
@@ -157,8 +157,8 @@ def head(form, skull, mood):
     person = skull.person
 
     def complexion(p):
-        glow = exp(-((abs(p.x) - .118) / .04) ** 2 - ((p.z + .07) / .026) ** 2) * (p.y < 0)
-        return mix(person.skin, 'F2746A', glow * mood.blush * 1.2)
+        glow = exp(-((abs(p.x) - .118) / .046) ** 2 - ((p.z + .07) / .029) ** 2) * (p.y < 0)
+        return mix(person.skin, 'F2746A', glow * mood.blush * 1.02)
 
     # The columns crowd towards the face, where the blush needs them.
     form.sheet(lambda u, v: skull.at(360 * (u - .5) + 26 * sin(2 * pi * u), 180 * v - 90), 20, 12, complexion)

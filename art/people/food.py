@@ -5,7 +5,7 @@ from random import Random
 from mathutils import Vector
 
 from kit.occlusion import GOLDEN_ANGLE
-from kit.palette import AMBER, BLUE, CHILLI, DARK_WOOD, IRON, LEAF, ORANGE, PALE_LEAF, STEEL, WHITE, WOOD
+from kit.palette import AMBER, BLUE, DARK_WOOD, INK, IRON, LEAF, ORANGE, PALE_LEAF, STEEL, WHITE, WOOD
 from .form import CAPPED, GAME, Form, Y, Z, aim, mix, place, ramp
 
 WELL = .012
@@ -18,7 +18,7 @@ def plate(form):
              ([(.138, .0275), (.104, .014), (0, WELL)], WHITE)]
     with form.part(finish='gloss'):
         for profile, colour in bands:
-            form.lathe(profile if form.fine else profile[::2], colour, 18)
+            form.lathe(profile if form.fine else profile[::2], colour, 24)
         if form.fine:
             form.ring(aim(Z * .0225, Z, Y), .128, .0012, BLUE, 18)
 
@@ -119,14 +119,16 @@ def served(form):
 
 
 def rice(form, at, radius):
-    form.lathe([(radius, 0), (radius * .92, radius * .55), (radius * .55, radius * 1.02), (0, radius * 1.15)], 'FFFAEC', 8, at)
-    form.blob(at + Z * radius * 1.15, (.007, .007, .003), CHILLI, 4, 2)
+    form.lathe([(radius, 0), (radius * .92, radius * .55), (radius * .55, radius * 1.02), (0, radius * 1.15)], 'FFFAEC', 10, at)
+    for i in range(7):
+        spot = Vector((cos(i * GOLDEN_ANGLE), sin(i * GOLDEN_ANGLE), 0)) * .006 * sqrt(i) + Z * (radius * (1.22 if form.fine else 1.15) - i * .0006)
+        form.blob(at + spot, (.0036, .002, .0014), INK, 3, 2, (0, 0, i * 70))
     if form.fine:
         grains = Form(GAME + 1)
         for i in range(340):
             rise = (i + .5) / 340
-            spot = Vector((cos(i * GOLDEN_ANGLE) * sqrt(1 - rise * rise), sin(i * GOLDEN_ANGLE) * sqrt(1 - rise * rise), rise * 1.14))
-            with grains.part(aim(at + spot * radius * .98, spot, Z)):
+            spot = Vector((cos(i * GOLDEN_ANGLE) * sqrt(1 - rise * rise), sin(i * GOLDEN_ANGLE) * sqrt(1 - rise * rise), rise * 1.15))
+            with grains.part(aim(at + spot * radius * 1.02, spot, Z)):
                 grains.blob((0, 0, 0), (.0062, .003, .003), 'FFFCF2', 4, 2, (0, i * 91, sin(i) * 14), .85)
         form.include(grains)
 

@@ -173,6 +173,8 @@ class Form:
         for t in stops:
             centre, radius = spline(knots, t), max(0, spline(radii, t))
             along = (spline(knots, t + .001) - spline(knots, t - .001)).normalized()
+            if t in (0, 1) and (knots[0] - knots[-1]).length < 1e-5:
+                along = (knots[1] - knots[-2]).normalized()
             normal = (up(centre) if callable(up) else up) or normal or along.orthogonal()
             side = normal.cross(along).normalized()
             normal = along.cross(side)

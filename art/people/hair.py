@@ -56,8 +56,8 @@ def instructor(form, skull, hat):
 
 
 def lan(form, skull, hat):
-    cap(form, skull, [36, 28, -4, -36, -44], .016)
-    for width, root, middle, tip in ((.046, 18, -8, -26), (.042, 2, -32, -52), (.032, 22, 14, 4), (.036, 28, 40, 52)):
+    cap(form, skull, [42, 32, -4, -36, -44], .016)
+    for width, root, middle, tip in ((.046, 18, -8, -26), (.042, 2, -32, -52), (.04, 22, 14, 6), (.042, 22, 32, 42), (.034, 36, 48, 58)):
         lock(form, skull, width, (root, 62, .01), (middle, 40, .022), (tip, 19 if abs(tip) < 30 else 11, .01))
     for side in (-1, 1):
         lock(form, skull, .03, (side * 56, 42, .012), (side * 69, 8, .018), (side * 68, -24, .014), (side * 56, -46, .02))
@@ -71,7 +71,7 @@ def lan(form, skull, hat):
         if not hat:
             return
         cap(form, skull, [52, 44, 26, 12, 6], .034, CHILLI, rows=3)
-        band(form, skull, [50, 42, 24, 10, 4], .034, .022, mix(CHILLI, 'FF8060', .15))
+        band(form, skull, [50, 42, 24, 10, 4], .041, .022, mix(CHILLI, 'FF8060', .15))
         knot = skull.at(38, 50, .055)
         form.blob(knot, .024, CHILLI, 5, 3)
         for tip in (Vector((-.06, 0, .095)), Vector((.115, 0, .035))):
@@ -91,7 +91,7 @@ def peng(form, skull, hat):
         for azimuth in range(-48, 49, 16):
             lock(form, skull, .036, (azimuth * 1.5 - 12, 66, .004), (azimuth * 1.15 - 4, 45, .014), (azimuth + 5, 26, .012))
         for azimuth in (-70, -25, 20, 65):
-            lock(form, skull, .045, (azimuth * 2.2, 74, .002), (azimuth * 1.3, 68, .022), (azimuth + 10, 54, .052))
+            lock(form, skull, .045, (azimuth * 2.2, 78, .002), (azimuth * 1.3, 68, .016), (azimuth + 10, 48, .03))
     with form.part(finish='gloss'):
         for side in (-1, 1):
             centre = skull.front(side * .078, -.014, .02)
@@ -121,7 +121,7 @@ def ke(form, skull, hat):
 
 
 def messy(form, skull, hat):
-    cap(form, skull, [36, 28, -4, -36, -46], .02)
+    cap(form, skull, [44, 34, -4, -36, -46], .02)
     for width, root, tip, low in ((.042, -14, -50, 12), (.044, -4, -22, 17), (.04, 6, 3, 8), (.042, 20, 33, 18), (.036, 40, 58, 10)):
         lock(form, skull, width, (root, 68, .012), (root * .3 + tip * .7 - 4, 42, .03), (tip, low, .014))
     for side in (-1, 1):

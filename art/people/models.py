@@ -10,7 +10,7 @@ from kit.palette import WHITE
 from kit.shape import Shape, node
 from . import body, clips, clothes, food, pose
 from .cast import SELF
-from .form import CAPPED, GAME, Form, Y, Z, aim
+from .form import CAPPED, GAME, Form, Z, aim
 
 TRIANGLE_BUDGET = 3500
 UNSHADED = ('paint', 'glint', 'glow')
@@ -104,7 +104,8 @@ def write_person(person):
     for tool, utensil in food.UTENSILS.items():
         with form.part(pose.stowed(person, tool), tool, 'paint'):
             utensil(form)
-    print(f'{person.key}: {form.triangles} triangles')
+    if form.triangles > TRIANGLE_BUDGET:
+        raise ValueError(f'{person.key} has {form.triangles} triangles, over the budget of {TRIANGLE_BUDGET}')
     rig = armature(person)
     bind(baked(form, 'Body', material('Person', .75, two_sided=True), .12), form, rig)
     for name, (clip, frames) in clips.CLIPS.items():
@@ -125,13 +126,13 @@ def write_dish():
     glaze = material('Dish', .35)
     baked(formed(food.plate), 'Plate', glaze, .01)
     for number, stage in enumerate(food.STAGES, 1):
-        baked(formed(stage), f'Stage{number}', glaze, .025, 80)
+        baked(formed(stage), f'Stage{number}', glaze, .025, 100)
     export('Models/Dish.glb')
 
 
 def write_keepsake(item, draw):
     clear_scene()
-    baked(formed(draw, GAME + 1 if item == 90004 else GAME), f'Item{item}', material('Keepsake', .45), .04, 70)
+    baked(formed(draw, GAME + 1), f'Item{item}', material('Keepsake', .45), .04, 70)
     export(f'Models/Items/{item}.glb')
 
 
@@ -139,11 +140,11 @@ def write_arm():
     """The palm is under the plate and the thumb over its rim."""
     clear_scene()
     form = Form(GAME + 1)
-    wrist, elbow = Vector((-.085, .15, -.04)), Vector((-.27, .52, -.2))
+    wrist, elbow = Vector((-.08, .16, -.036)), Vector((-.27, .52, -.2))
     along = (elbow - wrist).normalized()
     with form.part(aim(wrist, (.45, -1, .1), -Z) @ Matrix.Scale(1.1, 4)):
-        body.hand(form, SELF.skin, 'open')
-    form.tube([wrist + Vector((-.005, -.01, .005)), (-.112, .125, .012), (-.1, .098, .04), (-.08, .078, .036)], [.024, .018, .016, .0145], SELF.skin, 5, caps=CAPPED)
+        body.palm(form, SELF.skin, (0, 0, 0, 0))
+    form.tube([wrist + Vector((-.004, -.018, .004)), (-.116, .122, -.002), (-.114, .104, .034), (-.096, .088, .041)], [.027, .02, .017, .0155], SELF.skin, 5, caps=CAPPED)
     form.tube([wrist - along * .02, wrist + along * .06], [.03, .034], SELF.skin, 6)
     form.tube([wrist + along * .035, wrist + along * .085], [.041, .044], clothes.HOODIE_TRIM, 8)
     form.ring(aim(wrist + along * .035, along, Z), .035, .007, clothes.HOODIE_TRIM, 8)

@@ -3,6 +3,7 @@ from math import cos, sin
 from random import Random
 
 import numpy
+from mathutils import Vector
 
 from kit.files import ambient, clear_scene
 from kit.lettering import SERIF, write
@@ -14,7 +15,7 @@ from people.cast import INSTRUCTOR, KE, LAN, PENG, SELF
 from people.form import Y, aim, place
 from . import darkroom, studio
 from .furniture import UPRIGHT, patch
-from .gestures import acting, at_chest, behind, loose, offering, on_hip, raised, thumbs_up
+from .gestures import acting, at_chest, loose, offering, on_hip, raised
 from .handwriting import pen
 
 PRINT, PHOTO, MARGIN = (1600, 1200), (1488, 968), 56
@@ -30,19 +31,19 @@ def college(s):
     for step in range(4):
         s.box((6, 4, .15), stone, (0, 7 + step * .35, step * .15))
     with s.moved((0, 8.5, 0)):
-        s.box((8.4, 3, 6), rgb('B8603F'), (0, 1.5, 0))
-        s.box((8.6, .2, .8), stone)
-        s.box((8.6, .2, .14), stone, (0, 0, 2.95))
+        s.box((12, 3, 6), rgb('B8603F'), (0, 1.5, 0))
+        s.box((12, .2, .8), stone)
+        s.box((12, .2, .14), stone, (0, 0, 2.95))
         for course in range(34):
-            s.box((8.4, .02, .018), rgb('D8A888'), (0, 0, .8 + course * .14), 0)
-        for x in (-3.3, -2.1, 0, 2.1, 3.3):
+            s.box((12, .02, .014), rgb('CC8C68'), (0, 0, .8 + course * .14), 0)
+        for x in (-4.5, -3.3, -2.1, 0, 2.1, 3.3, 4.5):
             width, sill = (1.7, .6) if x == 0 else (.7, 1.2)
             s.box((width + .2, .12, 2.7 - sill), stone, (x, 0, sill - .1))
             for i in range(4):
                 s.box((width / 2 - .04, .14, (2.5 - sill) / 2 - .04), rgb('5F93AE'), (x + (i % 2 - .5) * width / 2, 0, sill + i // 2 * (2.5 - sill) / 2))
         for x in (-1.35, 1.35):
             s.cylinder(.17, 5, stone, (x, -.4, .6))
-        s.box((4.6, .02, .62), CHILLI, (0, -.62, 3.3))
+        s.box((4.3, .02, .62), CHILLI, (0, -.62, 3.3))
         write(s, '毕业快乐  前程似锦', .44, rgb('FFE9A8'), (0, -.64, 3.61), SERIF, turn=UPRIGHT)
     for i in range(44):
         x = (3.2 + i // 2 * .3) * (1 if i % 2 else -1)
@@ -58,7 +59,9 @@ def cherry_tree(s, at, seed):
             tip = (cos(branch * 2.4) * reach, sin(branch * 2.4) * reach, chance.uniform(2.1, 3.3))
             s.tube([(-.04, 0, 1.5), (tip[0] * .6, tip[1] * .6, tip[2] * .7 + .3), tip], [.07, .04, .02], DARK_WOOD)
             for _ in range(420):
-                s.ball(chance.uniform(.03, .065), chance.choice(BLOSSOM), tuple(axis + chance.triangular(-.5, .5) for axis in tip), 5)
+                spread = Vector([chance.gauss(0, 1) for _ in tip]).normalized() * .5 * chance.random() ** .5
+                with s.made_of(studio.finish('paint')):
+                    s.ball(chance.uniform(.03, .06), chance.choice(BLOSSOM), Vector(tip) + spread, 5)
 
 
 def petals(s):
@@ -84,20 +87,21 @@ def friends():
             moves = pose.solve(person, acted['stance'])
             studio.prop(holding[0], frame @ moves['Hand.R'] @ hand_frame(person, -1) @ holding[1])
 
-    stand(INSTRUCTOR, (0, .3, .14), 0, 'Laugh', **acting(INSTRUCTOR, behind, thumbs_up, head=(-3, 3, 0)))
+    clasped = at_chest('relaxed', .125, .25, -.1)
+    stand(INSTRUCTOR, (0, .3, .14), 0, 'Laugh', **acting(INSTRUCTOR, clasped, clasped, head=(-3, 3, 0)))
     stand(PENG, (-1.1, .22, 0), 10, 'Smile', (keepsakes.duck, place((0, .06, -.026), (180, 0, -25), .85)),
           **acting(PENG, loose, offering, head=(0, 6, -4), chest=(0, 3, 0)))
     stand(LAN, (-.57, -.17, 0), 6, 'Wink', **acting(LAN, on_hip, raised('victory', .1, -.1), head=(-3, 8, 0), chest=(0, 4, 0), hips=(0, -2, 0)))
     stand(SELF, (.52, -.15, -.03), -6, 'Smile', (diploma, place((0, .06, -.036))),
           **acting(SELF, loose, at_chest('hold', .13, .22, .35), head=(-2, -6, 0), chest=(0, -2, 0)))
-    stand(KE, (1.08, .12, .03), -10, 'Content', **acting(KE, raised('victory', .1, .02), loose, head=(0, -10, 3), chest=(0, -5, 0)))
+    stand(KE, (1.08, .12, 0), -10, 'Content', **acting(KE, raised('victory', .1, .02), loose, head=(0, -10, 3), chest=(0, -5, 0)))
 
 
 def photograph(size, lens):
     clear_scene()
     s = Shape()
     college(s)
-    for seed, at in enumerate(((-3, 3.6, 0), (3.1, 3.9, 0), (-5.6, 6.5, 0), (5.8, 7, 0))):
+    for seed, at in enumerate(((-2.9, 3.6, -.2), (2.85, 3.9, -.2), (-5.6, 6.5, 0), (5.8, 7, 0))):
         cherry_tree(s, at, seed)
     petals(s)
     studio.show(s)
@@ -106,8 +110,8 @@ def photograph(size, lens):
     studio.sun('FFF0D8', 2.5, (-2.2, -3.2, 6), .12)
     studio.lamp('FFEEDD', 62, (.6, -4, 1.3), (0, 0, 1.3), 3)
     studio.lamp('FFC890', 110, (2.4, 2.2, 2.6), (0, 0, 1.4), 1.5)
-    studio.focused((0, -5.2, 1.3), (0, -.1, 1.42), lens, 1)
-    return darkroom.bloom(darkroom.expose(size, 36), .25, .14)
+    studio.focused((0, -5.2, 1.3), (0, -.1, 1.4), lens, 1.2)
+    return darkroom.bloom(darkroom.expose(size, 80), .25, .14)
 
 
 def mount():

@@ -34,4 +34,4 @@ def build():
             middle = Vector((0, 0, person.head.z + headroom - height / 2))
             camera(middle + Vector((0, -DISTANCE, .2)), middle, 36 * DISTANCE / height)
             studio.three_point(middle)
-            darkroom.save(darkroom.expose((768, 1024), 24, transparent=True), f'Dialogues/{key}_{name}.png')
+            darkroom.save(darkroom.expose((768, 1024), 32, transparent=True), f'Dialogues/{key}_{name}.png')

@@ -134,7 +134,7 @@ def develop(name, *sky):
     city = Shape()
     skyline(city, *sky)
     studio.show(city).visible_shadow = False
-    darkroom.save(darkroom.bloom(darkroom.expose((1280, 720), 40), .5, .3), f'Dialogues/Bg_{name}.png')
+    darkroom.save(darkroom.bloom(darkroom.expose((1280, 720), 64), .5, .3), f'Dialogues/Bg_{name}.png')
 
 
 def build():
