@@ -1,3 +1,5 @@
+using LunchShift.Stage.UI;
+
 namespace LunchShift.Stage.Device;
 
 /// <summary>A machine with no screen and no speakers, which remembers what it was asked to do.</summary>
@@ -9,7 +11,7 @@ public sealed class HeadlessDevice(string dataFolder) : IDevice, IDisplay
     public string SystemVersion => "Headless";
     public string DataFolder => dataFolder;
     public IDisplay Display => this;
-    public ISystemBoxes Boxes { get; init; } = null!;
+    public ISystemBoxes Boxes { get; init; } = new WindowBoxes();
     public IStore Store { get; init; } = new OfflineStore();
     public IVibrator? Vibrator { get; init; }
     public double? MasterVolume { get; set; } = 1;

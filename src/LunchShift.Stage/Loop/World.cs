@@ -5,6 +5,7 @@ using LunchShift.Stage.Navigation;
 using LunchShift.Stage.Physics;
 using LunchShift.Stage.Resources;
 using LunchShift.Stage.Tweening;
+using LunchShift.Stage.UI;
 
 namespace LunchShift.Stage.Loop;
 
@@ -35,6 +36,7 @@ public sealed class World : IDisposable
     public IDevice Device { get; }
     public ContentLibrary Content { get; }
     public InputState Input { get; }
+    public UISystem UI { get; } = new();
     public SceneDirector Scenes { get; } = new();
     public Journal Journal { get; } = new();
     public bool HasQuit { get; private set; }
@@ -58,6 +60,7 @@ public sealed class World : IDisposable
         if (HasQuit) return;
         Clock.Advance(realSeconds);
         Input.Update();
+        UI.Router.Update(Input);
         Components.StartPending();
         while (Clock.TakeFixedStep()) RunFixedStep();
 
@@ -96,6 +99,7 @@ public sealed class World : IDisposable
     {
         Components.Tick(Hook.LateUpdate);
         Graveyard.Bury();
+        UI.LayOut();
     }
 
     /// <summary>The scene goes first and the frame is ended, so that what it put off until then still happens.</summary>

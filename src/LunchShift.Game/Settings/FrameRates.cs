@@ -1,0 +1,2 @@
+/// <summary>In no namespace, since its full name stands in the settings file.</summary>
+public enum FrameRates { X30, X60, X90, X120 }
