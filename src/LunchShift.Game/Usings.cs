@@ -3,6 +3,7 @@ global using LunchShift.Game.Audios;
 global using LunchShift.Game.Backpack;
 global using LunchShift.Game.Booster;
 global using LunchShift.Game.Bugs;
+global using LunchShift.Game.Bugs.Glitches;
 global using LunchShift.Game.Calendar;
 global using LunchShift.Game.Controls;
 global using LunchShift.Game.Core;

@@ -1,6 +1,3 @@
-using LunchShift.Game.Interactions;
-using LunchShift.Game.Staffs;
-
 namespace LunchShift.Game.Bugs;
 
 /// <summary>Gives every cook something to say on a bug's days.</summary>

@@ -1,5 +1,3 @@
-using LunchShift.Game.Staffs;
-
 namespace LunchShift.Game.Bugs.Glitches;
 
 /// <summary>The staff go about their work frozen in the pose they were modelled in.</summary>

@@ -1,5 +1,3 @@
-using LunchShift.Game.Dialogues;
-
 namespace LunchShift.Game.Bugs.Glitches;
 
 /// <summary>The machine seems to crash, again and again, for longer each time.</summary>

@@ -1,5 +1,3 @@
-using LunchShift.Stage.Physics;
-
 namespace LunchShift.Game.Bugs.Glitches;
 
 /// <summary>Things can be walked through, and the air beside them cannot. Floor, walls and door are not convex, and so stay put.</summary>

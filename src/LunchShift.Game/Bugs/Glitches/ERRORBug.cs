@@ -1,5 +1,3 @@
-using LunchShift.Stage.Physics;
-
 namespace LunchShift.Game.Bugs.Glitches;
 
 /// <summary>Thing after thing loses its model, and a placeholder stands where it was.</summary>

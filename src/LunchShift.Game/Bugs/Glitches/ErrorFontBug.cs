@@ -1,5 +1,3 @@
-using LunchShift.Game.Dialogues;
-
 namespace LunchShift.Game.Bugs.Glitches;
 
 /// <summary>The interface's text turns into empty boxes. What people say can still be read.</summary>

@@ -1,6 +1,3 @@
-using LunchShift.Game.Interactions;
-using LunchShift.Game.Orders;
-
 namespace LunchShift.Game.Bugs.Glitches;
 
 /// <summary>The orders are stuck in walls and furniture, where they rattle, and nobody can carry them off.</summary>

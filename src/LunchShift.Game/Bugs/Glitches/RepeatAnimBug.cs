@@ -1,5 +1,3 @@
-using LunchShift.Game.Staffs;
-
 namespace LunchShift.Game.Bugs.Glitches;
 
 /// <summary>Each of the staff is stuck in one movement, picked at random.</summary>

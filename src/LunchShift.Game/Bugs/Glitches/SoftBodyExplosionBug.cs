@@ -1,5 +1,3 @@
-using LunchShift.Game.Staffs;
-
 namespace LunchShift.Game.Bugs.Glitches;
 
 /// <summary>The staff's limbs wobble like dough, the more wildly as corruption rises.</summary>

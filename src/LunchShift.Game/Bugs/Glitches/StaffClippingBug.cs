@@ -1,5 +1,3 @@
-using LunchShift.Game.Staffs;
-
 namespace LunchShift.Game.Bugs.Glitches;
 
 /// <summary>The cooks are sunk into the floor, where they twitch and rattle instead of working.</summary>

@@ -1,5 +1,3 @@
-using LunchShift.Game.Staffs;
-
 namespace LunchShift.Game.Bugs.Glitches;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using LunchShift.Game.Staffs;
-using LunchShift.Stage.Navigation;
-
 namespace LunchShift.Game.Bugs.Glitches;
 
 /// <summary>The cooks do no work, but walk about for ever.</summary>
