@@ -1,3 +1,4 @@
+using LunchShift.Game.Tasks;
 using LunchShift.Ink;
 
 namespace LunchShift.Game.Dialogue;
