@@ -1,5 +1,3 @@
-using LunchShift.Stage.Loop;
-
 namespace LunchShift.Scenes;
 
 /// <summary>What a host calls to turn an empty world into the game.</summary>
