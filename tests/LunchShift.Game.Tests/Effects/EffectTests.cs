@@ -121,6 +121,7 @@ public sealed class EffectTests : ScriptedScene
     [Fact]
     public void AScriptThatCannotBeLoadedHasNoNameAndItsPathIsNeverRun()
     {
+        AddScript("EffectBase", "");
         Load();
 
         Assert.Equal(("", ""), GameEffects.GetInstance()!.GetEffectInfo("EffectBase') print('run') --"));

@@ -11,12 +11,15 @@ using LunchShift.Stage.Resources;
 
 namespace LunchShift.Game.Tests.Scripting;
 
-/// <summary>A scene of just the scripting managers, over tables and scripts that a test writes. It fails on an unexpected error.</summary>
+/// <summary>A scene of just the scripting managers, to which a test adds tables and scripts. It fails on an unexpected error.</summary>
 public abstract class ScriptedScene : IDisposable
 {
     protected const string ItemColumns = "ItemID,ItemName,Icon,LuaPath,Description,IsPureText,AutoShowDetail\n";
 
-    readonly ContentLibrary content = new(Path.Combine(AppContext.BaseDirectory, "no-content"));
+    // Tests run in artifacts/bin/<project>/<configuration>.
+    protected static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "../../../../content");
+
+    readonly ContentLibrary content = new(ContentFolder);
     readonly List<string> printed = [], errors = [];
 
     protected ScriptedScene()
@@ -25,12 +28,11 @@ public abstract class ScriptedScene : IDisposable
         Host.World.Journal.Written += entry => (entry.Level == LogLevel.Info ? printed : errors).Add(entry.Message);
         Host.World.Scenes.Register("Game", Build);
         GameFinalizer.Init();
-        AddText("Lua/Main.lua", "");
-        AddScript("EffectBase", "");
     }
 
     protected HeadlessHost Host { get; }
     protected string ItemTable { get; set; } = ItemColumns + "a,,,A,,,\nb,,,B,,,\nplain,,,,,,";
+    protected string TaskTable { get; set; } = "ID,LuaPath\na,A\nb,B";
     protected string EventTable { get; set; } = "EventID,Date,ItemID,InkPath";
     protected List<string> InitialItems { get; } = [];
     protected List<Func<Component>> OtherManagers { get; } = [];
@@ -79,7 +81,7 @@ public abstract class ScriptedScene : IDisposable
             new SceneObject("Lua").With(new GameLua()),
             new SceneObject("Events").With(new GameEvents { eventsTable = new TextAsset("Events.csv", EventTable) }),
             new SceneObject("Backpack").With(new GameBackpack { itemsTable = new TextAsset("Items.csv", ItemTable) }, factory, pool),
-            new SceneObject("Tasks").With(new GameTasks { tasksTable = new("Tasks.csv", "ID,LuaPath\na,A\nb,B") }, new LuaTaskFactory()),
+            new SceneObject("Tasks").With(new GameTasks { tasksTable = new("Tasks.csv", TaskTable) }, new LuaTaskFactory()),
             new SceneObject("Effects").With(new GameEffects())]);
     }
 }
