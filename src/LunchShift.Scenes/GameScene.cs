@@ -30,7 +30,7 @@ static class GameScene
             Holder(new GameCoins { maxCoins = 999_999 }),
             Holder(new GameRenting()),
             Holder(new DialogManager()),
-            DialogPresets.Build(),
+            Holder(StockDialogs.Presets()),
             DialoguePanel.Build(),
             Holder(Kitchen.Cuisines()),
             kitchen.Orders(),
@@ -45,9 +45,9 @@ static class GameScene
             Keepsakes.Build(restaurant["PickupSpot"]),
             Story.Build(restaurant, player, daylight),
             Hud.Build(kitchen.Stations),
-            Overlay.Build(),
+            Covers.Overlay(),
             player.Rig,
-            Fader.Build<GameSceneFader>());
+            Covers.Fader<GameSceneFader>());
     }
 
     /// <summary>A player who stops to talk or read is not caught out meanwhile by a bug that was still growing.</summary>

@@ -15,14 +15,14 @@ static class StartScene
         return new SceneObject(GlobalManager.DefaultStartScene).With(
             Globals.Build(),
             Holder(new DialogManager()),
-            DialogPresets.Build(),
+            Holder(StockDialogs.Presets()),
             restaurant.Root,
             Lighting.Daylight(restaurant),
             Lighting.Grading(),
             Extras(restaurant),
             TouringCamera(restaurant["MenuSpline"]),
             StartMenu.Build(),
-            Fader.Build<StartSceneFader>());
+            Covers.Fader<StartSceneFader>());
     }
 
     static SceneObject Extras(Restaurant restaurant)

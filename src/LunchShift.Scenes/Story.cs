@@ -34,7 +34,7 @@ static class Story
             Holder(new BugCorruptionDisplayBooster { startGamma = 0, endGamma = -0.45f }),
             Holder(new BugDayInteractBooster(), [.. Table.Read(TableFile("BugDays")).SelectMany(row => BugDayObjects(row, restaurant))]),
             Holder(new BugNextDayInteractBooster { bugConfigTable = bugTable, inkAsset = StoryFile("Memory"), spawnContainer = dropped }, dropped),
-            Holder(new EscapeBooster { pauseDialogTemplate = new Template(PauseMenu.Build) }),
+            Holder(new EscapeBooster { pauseDialogTemplate = PauseMenu.Template() }),
             Holder(new DebugNETEBooster()),
             Holder(new EndingsBooster { teItems = Keepsakes.IDs }),
             Endings.Build(restaurant, daylight));
