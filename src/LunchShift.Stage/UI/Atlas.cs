@@ -25,23 +25,6 @@ sealed class Atlas
     /// <summary>Changes when every sprite handed out so far has become worthless.</summary>
     public int Generation { get; private set; }
 
-    /// <summary>Draws into part of a texture, keeping only how much of each pixel is covered.</summary>
-    public static void Rasterise(Texture texture, int left, int top, int width, int height, Action<SKCanvas, SKPaint> draw)
-    {
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8));
-        using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        canvas.Clear();
-        draw(canvas, paint);
-        var coverage = bitmap.GetPixelSpan();
-        var pixels = texture.Edit();
-        for (var (row, stride) = (0, bitmap.RowBytes); row < height; row++)
-        {
-            var line = pixels.Slice((top + row) * texture.Width + left, width);
-            for (var column = 0; column < width; column++) line[column] = Blank with { A = coverage[row * stride + column] };
-        }
-    }
-
     public Sprite Get<T>(T stamp) where T : struct, IStamp
     {
         if (!stamps.TryGetValue(typeof(T), out var ofKind)) stamps[typeof(T)] = ofKind = new Dictionary<T, Sprite>();
@@ -74,5 +57,22 @@ sealed class Atlas
         stamps.Clear();
         (page, x, y, rowHeight) = (0, Gap, Gap, 0);
         Generation++;
+    }
+
+    /// <summary>Draws into part of a texture, keeping only how much of each pixel is covered.</summary>
+    static void Rasterise(Texture texture, int left, int top, int width, int height, Action<SKCanvas, SKPaint> draw)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8));
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.Clear();
+        draw(canvas, paint);
+        var coverage = bitmap.GetPixelSpan();
+        var pixels = texture.Edit();
+        for (var (row, stride) = (0, bitmap.RowBytes); row < height; row++)
+        {
+            var line = pixels.Slice((top + row) * texture.Width + left, width);
+            for (var column = 0; column < width; column++) line[column] = Blank with { A = coverage[row * stride + column] };
+        }
     }
 }

@@ -6,14 +6,6 @@ namespace LunchShift.Stage.UI;
 /// <summary>A filled outline, written as SVG path data in a box of a given size that is stretched over the rectangle.</summary>
 public sealed record Figure(string PathData, float Width, float Height) : Shape
 {
-    /// <summary>The figure as a white picture of its own.</summary>
-    public Sprite ToSprite(int width, int height)
-    {
-        var texture = new Texture(nameof(Figure), width, height, new Color32[width * height]);
-        Atlas.Rasterise(texture, 0, 0, width, height, new Stamp(this, width, height).Fill);
-        return new Sprite(texture);
-    }
-
     public override int GetHashCode() => HashCode.Combine(PathData.Length, Width, Height);
 
     internal override void Paint(Painter painter, UIRect rect, Color color)
@@ -26,7 +18,7 @@ public sealed record Figure(string PathData, float Width, float Height) : Shape
     {
         public Sprite Draw(Atlas atlas) => atlas.Add(Width, Height, Fill);
 
-        public void Fill(SKCanvas canvas, SKPaint paint)
+        void Fill(SKCanvas canvas, SKPaint paint)
         {
             using var path = SKPath.ParseSvgPathData(Figure.PathData) ?? throw new FormatException($"\"{Figure.PathData}\" is no path.");
             path.FillType = SKPathFillType.EvenOdd;

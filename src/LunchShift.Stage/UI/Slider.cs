@@ -9,6 +9,9 @@ public sealed class Slider() : ValueControl<float>(0), IDragHandler
     public UIRect? Fill { get; init; }
     public UIRect? Handle { get; init; }
 
+    /// <summary>Tells how far along it stands, in percent.</summary>
+    public Label? Readout { get; init; }
+
     public override void OnPointerDown(PointerEvent e)
     {
         base.OnPointerDown(e);
@@ -29,5 +32,6 @@ public sealed class Slider() : ValueControl<float>(0), IDragHandler
         Fill?.AnchorMax = Fill.AnchorMax with { X = share };
         Handle?.AnchorMin = Handle.AnchorMin with { X = share };
         Handle?.AnchorMax = Handle.AnchorMax with { X = share };
+        Readout?.Text = $"{share * 100:F0}%";
     }
 }

@@ -126,6 +126,8 @@ public sealed class LuaEnvironmentTests : IDisposable
     [InlineData("shop.Coins = 1.5", "'Coins' is of type Int32 and cannot hold 1.5")]
     [InlineData("shop.Locked = 2", "no member 'Locked' that can be set")]
     [InlineData("print(shop.dishes[2])", "IndexOutOfRangeException")]
+    [InlineData("print(1 + shop)", "Shop has no op_Addition")]
+    [InlineData("shop()", "Shop cannot be called")]
     [InlineData("print(CS.Nobody)", "no class 'Nobody'")]
     [InlineData("shop:Each(function() shop:Burn(7) end)", "着火 7")]
     [InlineData("coroutine.wrap(function() shop:Burn(8) end)()", "着火 8")]

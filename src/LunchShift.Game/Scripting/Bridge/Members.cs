@@ -57,18 +57,8 @@ static class Members
         {
             FieldInfo field => field,
             PropertyInfo { GetMethod.IsPublic: true } property when property.GetIndexParameters().Length == 0 => property,
-            MethodInfo => new Overloads(key.Type, key.Name, members.OfType<MethodInfo>().Select(Close).OfType<MethodBase>(), key.IsStatic),
+            MethodInfo => new Overloads(key.Type, key.Name, members.OfType<MethodBase>(), key.IsStatic),
             _ => null,
         };
-    }
-
-    /// <summary>A script cannot name type arguments, so a generic method is usable only where they can all be object.</summary>
-    static MethodInfo? Close(MethodInfo method)
-    {
-        if (!method.IsGenericMethodDefinition) return method;
-        var parameters = method.GetGenericArguments();
-        return parameters.Any(parameter => parameter.GetGenericParameterConstraints().Length > 0)
-            ? null
-            : method.MakeGenericMethod([.. parameters.Select(_ => typeof(object))]);
     }
 }

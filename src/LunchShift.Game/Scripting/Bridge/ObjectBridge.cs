@@ -12,14 +12,24 @@ sealed class ObjectBridge
     // NLua gives every type that it meets the function under this name as its __index.
     const string IndexFunctionKey = "luaNet_indexfunction";
 
+    static readonly (string Metamethod, string Method, int Operands)[] Operators =
+    [
+        ("__add", "op_Addition", 2), ("__sub", "op_Subtraction", 2), ("__mul", "op_Multiply", 2), ("__div", "op_Division", 2),
+        ("__unm", "op_UnaryNegation", 1),
+    ];
+
     readonly NLua.Lua lua;
     readonly HostFunctions functions;
-    readonly LuaFunction assign, call, construct;
+    readonly LuaFunction call;
+    readonly Dictionary<string, LuaFunction> metamethods;
 
     public ObjectBridge(NLua.Lua lua, HostFunctions functions)
     {
         (this.lua, this.functions) = (lua, functions);
-        (assign, call, construct) = (functions.Wrap(Assign), functions.Wrap(Call), functions.Wrap(Construct));
+        call = functions.Wrap(Call);
+        metamethods = Operators.ToDictionary(op => op.Metamethod, op => functions.Wrap(caller => Operate(caller, op.Method, op.Operands)));
+        metamethods["__newindex"] = functions.Wrap(Assign);
+        metamethods["__call"] = functions.Wrap(Construct);
         functions.Push(lua.State, Index);
         lua.State.SetField((int)LuaRegistry.Index, IndexFunctionKey);
         lua["luanet"] = null;
@@ -53,7 +63,18 @@ sealed class ObjectBridge
 
     int Construct(LuaState caller)
     {
-        Push(caller, Members.Construct(((ScriptClass)Read(caller, 1)!).Type, ReadFrom(caller, 2)));
+        var values = ReadFrom(caller, 1);
+        if (values[0] is not ScriptClass scriptClass) throw new ScriptError($"{Conversions.Describe(values[0])} cannot be called");
+        Push(caller, Members.Construct(scriptClass.Type, values[1..]));
+        return 1;
+    }
+
+    int Operate(LuaState caller, string method, int count)
+    {
+        var operands = ReadFrom(caller, 1)[..count];
+        var type = operands[caller.Type(1) == LuaType.UserData ? 0 : 1]!.GetType();
+        var overloads = Members.Get(new ScriptClass(type), method) as Overloads ?? throw new ScriptError($"{type.Name} has no {method}");
+        Push(caller, overloads.Call(operands));
         return 1;
     }
 
@@ -72,19 +93,18 @@ sealed class ObjectBridge
     {
         lua.Push(value);
         lua.State.XMove(caller, 1);
-        if (caller.Type(-1) != LuaType.UserData) return;
-        Adopt(caller, -1);
-        if (value is ScriptClass) SetMetamethod(caller, -1, "__call", construct);
+        if (caller.Type(-1) == LuaType.UserData) Adopt(caller, -1);
     }
 
-    /// <summary>Takes over assignment for an object's type, which NLua offers no shared place for.</summary>
-    void Adopt(LuaState caller, int index) => SetMetamethod(caller, index, "__newindex", assign);
-
-    static void SetMetamethod(LuaState caller, int index, string name, LuaFunction function)
+    /// <summary>Takes over the other metamethods of an object's type, which NLua offers no shared place for.</summary>
+    void Adopt(LuaState caller, int index)
     {
         if (!caller.GetMetaTable(index)) return;
-        caller.PushCFunction(function);
-        caller.SetField(-2, name);
+        foreach (var (name, function) in metamethods)
+        {
+            caller.PushCFunction(function);
+            caller.SetField(-2, name);
+        }
         caller.Pop(1);
     }
 }

@@ -28,13 +28,32 @@ sealed class Overloads(Type owner, string name, IEnumerable<MethodBase> methods,
     {
         (MethodBase, object?[])? best = null;
         var lowestCost = int.MaxValue;
-        foreach (var method in methods)
+        foreach (var candidate in methods)
         {
-            if (Fit(method.GetParameters(), given) is not { } fits) continue;
+            if (Close(candidate, given) is not var (method, rest) || Fit(method.GetParameters(), rest) is not { } fits) continue;
             var cost = fits.Sum(fit => fit.Cost);
             if (cost < lowestCost) (best, lowestCost) = ((method, [.. fits.Select(fit => fit.Value)]), cost);
         }
         return best;
+    }
+
+    /// <summary>A generic method takes its type arguments from the classes given first, or else the widest that it allows.</summary>
+    static (MethodBase Method, object?[] Arguments)? Close(MethodBase method, object?[] given)
+    {
+        if (method is not MethodInfo { IsGenericMethodDefinition: true } generic) return (method, given);
+        Type[] widest = [.. generic.GetGenericArguments().Select(type => type.BaseType!)];
+        Type[] named = [.. given.Take(widest.Length).OfType<ScriptClass>().Select(scriptClass => scriptClass.Type)];
+        try
+        {
+            return named.Length == widest.Length
+                ? (generic.MakeGenericMethod(named), given[named.Length..])
+                : (generic.MakeGenericMethod(widest), given);
+        }
+        catch (ArgumentException)
+        {
+            // The types do not meet the method's constraints.
+            return null;
+        }
     }
 
     static List<Converted>? Fit(ParameterInfo[] parameters, object?[] given)

@@ -13,7 +13,7 @@ sealed class ForeignModule
 
     readonly Dictionary<string, Prototype> declared = [];
 
-    public static Table Open()
+    public static PlainTable Open()
     {
         var module = new ForeignModule();
         return new()

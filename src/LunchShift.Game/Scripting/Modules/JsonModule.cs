@@ -11,7 +11,7 @@ static class JsonModule
 {
     const nint Null = 0;
 
-    public static Table Open() => new()
+    public static PlainTable Open() => new()
     {
         ["encode"] = new ModuleFunction(arguments => ToJson(arguments[0]).ToString(Formatting.None)),
         ["decode"] = new ModuleFunction(arguments => FromJson(Parse(arguments.Text(0)))),
@@ -40,9 +40,9 @@ static class JsonModule
         bool or long => new JValue(value),
         double number when double.IsFinite(number) => number,
         byte[] text => Encoding.UTF8.GetString(text),
-        Table { Count: > 0, IsSequence: true } array => new JArray(array.Elements.Select(ToJson)),
+        PlainTable { Count: > 0, IsSequence: true } array => new JArray(array.Elements.Select(ToJson)),
         // Sorted, since Lua's own order changes from run to run.
-        Table table => new JObject(table.Select(ToProperty).OrderBy(property => property.Name, StringComparer.Ordinal)),
+        PlainTable table => new JObject(table.Select(ToProperty).OrderBy(property => property.Name, StringComparer.Ordinal)),
         _ => throw new ScriptError($"JSON cannot hold {value}"),
     };
 
@@ -52,7 +52,7 @@ static class JsonModule
     static object FromJson(JToken json)
     {
         if (json is JValue { Value: var value }) return value is BigInteger huge ? (double)huge : value ?? Null;
-        var table = new Table();
+        var table = new PlainTable();
         foreach (var child in json)
         {
             if (child is JProperty property) table[property.Name] = FromJson(property.Value);

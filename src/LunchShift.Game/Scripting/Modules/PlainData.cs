@@ -12,7 +12,7 @@ delegate object? ModuleFunction(Arguments arguments);
 delegate object? LazyTable(string field);
 
 /// <summary>
-/// Copies values between Lua and the built-in modules: null, bool, long, double, <see cref="Table"/>, nint for a pointer and
+/// Copies values between Lua and the built-in modules: null, bool, long, double, <see cref="PlainTable"/>, nint for a pointer and
 /// byte[] for a string, which in Lua need not be text.
 /// </summary>
 sealed class PlainData(HostFunctions functions)
@@ -32,7 +32,7 @@ sealed class PlainData(HostFunctions functions)
             case string text: state.PushString(text); break;
             case byte[] bytes: state.PushBuffer(bytes); break;
             case nint pointer: state.PushLightUserData(pointer); break;
-            case Table table: PushTable(state, table); break;
+            case PlainTable table: PushTable(state, table); break;
             case LazyTable table: functions.PushLazyTable(state, (caller, field) => Push(caller, table(field))); break;
             case ModuleFunction function: functions.Push(state, caller => Call(caller, function)); break;
             default: throw new ArgumentException($"A {value.GetType().Name} is not plain data.", nameof(value));
@@ -45,7 +45,7 @@ sealed class PlainData(HostFunctions functions)
         return 1;
     }
 
-    void PushTable(LuaState state, Table table)
+    void PushTable(LuaState state, PlainTable table)
     {
         state.NewTable();
         foreach (var (key, value) in table)
@@ -68,11 +68,11 @@ sealed class PlainData(HostFunctions functions)
         _ => throw new ScriptError($"a {state.TypeName(index)} is not plain data"),
     };
 
-    static Table ReadTable(LuaState state, int index, int depth)
+    static PlainTable ReadTable(LuaState state, int index, int depth)
     {
         if (depth == DeepestNesting) throw new ScriptError("a table holds itself or is nested too deeply");
         MakeRoom(state);
-        var table = new Table();
+        var table = new PlainTable();
         for (state.PushNil(); state.Next(index); state.Pop(1))
         {
             var key = Read(state, -2, depth + 1)!;

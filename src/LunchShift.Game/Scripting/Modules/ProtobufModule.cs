@@ -7,7 +7,7 @@ namespace LunchShift.Game.Scripting.Modules;
 /// <summary>The module "pb": <c>load(descriptorSet)</c>, <c>encode(type, table)</c> and <c>decode(type, bytes)</c>.</summary>
 static class ProtobufModule
 {
-    public static Table Open()
+    public static PlainTable Open()
     {
         var schema = new ProtobufSchema();
         var (writer, reader) = (new ProtobufWriter(schema), new ProtobufReader(schema));
@@ -18,7 +18,7 @@ static class ProtobufModule
                 schema.Add(FileDescriptorSet.Parser.ParseFrom(arguments.Bytes(0)));
                 return true;
             }),
-            ["encode"] = new ModuleFunction(arguments => writer.Write(arguments.Text(0), arguments.Get<Table>(1, "a table"))),
+            ["encode"] = new ModuleFunction(arguments => writer.Write(arguments.Text(0), arguments.Get<PlainTable>(1, "a table"))),
             ["decode"] = Parsing(arguments => reader.Read(arguments.Text(0), arguments.Bytes(1))),
         };
     }

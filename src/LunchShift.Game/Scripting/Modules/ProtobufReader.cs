@@ -11,7 +11,7 @@ sealed class ProtobufReader(ProtobufSchema schema)
     // Read as any type but a message, these give that type's default.
     static readonly byte[] Zeros = new byte[sizeof(long)];
 
-    public Table Read(string typeName, byte[] bytes, int depth = 0)
+    public PlainTable Read(string typeName, byte[] bytes, int depth = 0)
     {
         if (depth == PlainData.DeepestNesting) throw new ScriptError("the message is nested too deeply");
         var (type, isProto3) = schema.Message(typeName);
@@ -30,24 +30,24 @@ sealed class ProtobufReader(ProtobufSchema schema)
     }
 
     /// <summary>What a message means by leaving its fields out.</summary>
-    Table Defaults(DescriptorProto type, bool withZeros)
+    PlainTable Defaults(DescriptorProto type, bool withZeros)
     {
-        var table = new Table();
+        var table = new PlainTable();
         foreach (var field in type.Field)
         {
-            if (ProtobufSchema.IsRepeated(field)) table[field.Name] = new Table();
+            if (ProtobufSchema.IsRepeated(field)) table[field.Name] = new PlainTable();
             else if (withZeros && field is { HasOneofIndex: false, Type: not FieldType.Message })
                 table[field.Name] = ReadValue(new CodedInputStream(Zeros), field, depth: 0);
         }
         return table;
     }
 
-    void Store(Table table, FieldDescriptorProto field, object value)
+    void Store(PlainTable table, FieldDescriptorProto field, object value)
     {
         if (!ProtobufSchema.IsRepeated(field)) table[field.Name] = value;
-        else if (schema.IsMap(field) && value is Table entry)
-            ((Table)table[field.Name])[entry["key"]] = entry.GetValueOrDefault("value", new Table());
-        else ((Table)table[field.Name]).Append(value);
+        else if (schema.IsMap(field) && value is PlainTable entry)
+            ((PlainTable)table[field.Name])[entry["key"]] = entry.GetValueOrDefault("value", new PlainTable());
+        else ((PlainTable)table[field.Name]).Append(value);
     }
 
     object ReadValue(CodedInputStream input, FieldDescriptorProto field, int depth) => field.Type switch

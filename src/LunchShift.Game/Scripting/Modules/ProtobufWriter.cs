@@ -9,7 +9,7 @@ namespace LunchShift.Game.Scripting.Modules;
 /// <summary>Writes a table as a message. Keys that the message has no field for are left out.</summary>
 sealed class ProtobufWriter(ProtobufSchema schema)
 {
-    public byte[] Write(string typeName, Table table) => Collect(output =>
+    public byte[] Write(string typeName, PlainTable table) => Collect(output =>
     {
         var (type, isProto3) = schema.Message(typeName);
         foreach (var field in type.Field)
@@ -35,8 +35,8 @@ sealed class ProtobufWriter(ProtobufSchema schema)
 
     List<object> Elements(FieldDescriptorProto field, object value) => value switch
     {
-        Table map when schema.IsMap(field) => [.. map.Select(pair => new Table { ["key"] = pair.Key, ["value"] = pair.Value })],
-        Table { IsSequence: true } list => [.. list.Elements],
+        PlainTable map when schema.IsMap(field) => [.. map.Select(pair => new PlainTable { ["key"] = pair.Key, ["value"] = pair.Value })],
+        PlainTable { IsSequence: true } list => [.. list.Elements],
         _ => throw Wrong(field, "a list"),
     };
 
@@ -58,7 +58,7 @@ sealed class ProtobufWriter(ProtobufSchema schema)
             case FieldType.Enum when value is byte[] name: output.WriteEnum(EnumNumber(field, Encoding.UTF8.GetString(name))); break;
             case FieldType.Enum: output.WriteEnum(Signed()); break;
             case FieldType.Message:
-                output.WriteBytes(ByteString.CopyFrom(Write(field.TypeName, value as Table ?? throw Wrong(field, "a table"))));
+                output.WriteBytes(ByteString.CopyFrom(Write(field.TypeName, value as PlainTable ?? throw Wrong(field, "a table"))));
                 break;
             case FieldType.String when value is string key: output.WriteString(key); break;
             default: output.WriteBytes(ByteString.CopyFrom(value as byte[] ?? throw Wrong(field, "a string"))); break;

@@ -1,7 +1,7 @@
 namespace LunchShift.Game.Scripting.Modules;
 
 /// <summary>A copy of a Lua table. Keys that are strings in Lua are strings here.</summary>
-sealed class Table : Dictionary<object, object>
+sealed class PlainTable : Dictionary<object, object>
 {
     /// <summary>Whether its keys are just 1, 2, 3 and so on.</summary>
     public bool IsSequence => Keys.All(key => key is long index && index >= 1 && index <= Count);

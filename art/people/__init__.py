@@ -1,0 +1,1 @@
+"""The cast, their food and their keepsakes."""

@@ -1,0 +1,1 @@
+"""Every rendered picture: portraits, backgrounds, icons and the two keepsakes of the true ending."""

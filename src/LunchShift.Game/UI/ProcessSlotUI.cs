@@ -1,0 +1,29 @@
+namespace LunchShift.Game.UI;
+
+/// <summary>One step on an order's ticket: lit while it lies ahead, and marked when it is the next.</summary>
+public sealed class ProcessSlotUI : Component
+{
+    public required Image icon;
+    public required SceneObject knot;
+    public Label? nameText;
+
+    Order? order;
+    int step;
+    Sprite? normalSprite, litSprite;
+
+    public void Setup(Order order, int step)
+    {
+        (this.order, this.step) = (order, step);
+        (normalSprite, litSprite) = (GameCuisines.GetProcessSprite(step), GameCuisines.GetProcessSpriteLit(step));
+        nameText?.Text = GameCuisines.GetProcessName(step);
+        Update();
+    }
+
+    protected override void Update()
+    {
+        if (!order.IsAlive()) return;
+        var next = order.GetNextProcessStep();
+        knot.Active = next == step;
+        icon.Sprite = next > 0 && step >= next ? litSprite : normalSprite;
+    }
+}
