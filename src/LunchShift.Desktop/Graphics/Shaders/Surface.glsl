@@ -21,7 +21,7 @@ vec3 lampLight(vec4 lampPlace, vec3 color)
 
     // The light wraps a little way round, as that of a shade or a lantern does.
     float wrapped = max(dot(normal, toLamp) * inversesqrt(squared) * 0.75 + 0.25, 0.0);
-    return color * (wrapped * fade * fade / (1.0 + 6.0 * squared * lampPlace.w));
+    return color * (wrapped * fade * fade / (0.6 + 3.8 * squared * lampPlace.w));
 }
 
 #ifdef VERTEX
