@@ -9,7 +9,7 @@ namespace LunchShift.Desktop;
 /// <summary>Runs a world in a window, with sound, keyboard and mouse. Only the thread that opened it may use it.</summary>
 public sealed class DesktopHost : Host
 {
-    const string IconPath = "Sprites/Steps/3_Lit";
+    const string IconPath = "Sprites/Steps/3_Lit", ModelsFolder = "Models";
 
     readonly Window window;
     readonly Speakers speakers = new();
@@ -40,13 +40,18 @@ public sealed class DesktopHost : Host
         if (!Directory.Exists(options.ContentFolder)) throw new LaunchException($"There is no content folder at {options.ContentFolder}.");
         var content = new ContentLibrary(options.ContentFolder);
         var icon = content.Find<Texture>(IconPath);
+
+        // Reading the scenes' models takes about as long as opening the window, so the two go on side by side.
+        var models = Task.Run(() => content.LoadAll<Model>(ModelsFolder));
         var typeface = Typefaces.FindChinese()
             ?? throw new LaunchException("No Chinese font is installed: add one, such as Noto Sans CJK (fonts-noto-cjk).");
-
         var window = new Window(options.Size, icon);
-        var world = new World(new DesktopDevice(options, window), content, options.Seed);
-        world.UI.Typeface = typeface;
-        return new DesktopHost(world, window);
+        var host = new DesktopHost(new World(new DesktopDevice(options, window), content, options.Seed), window);
+        host.World.UI.Typeface = typeface;
+
+        // A model that could not be read fails again, with its name, when the game asks for it.
+        Task.WaitAny(models);
+        return host;
     }
 
     public override void RunFrame()

@@ -23,13 +23,19 @@ sealed class DrawList
     {
         pieces.Clear();
         foreach (var renderer in world.Running<Renderer>()) AddPartsOf(renderer);
+        foreach (var piece in pieces)
+        {
+            piece.Main?.Refresh();
+            piece.Occlusion?.Refresh();
+        }
+
         Sort(view);
         rigid.EndFrame();
         skinned.EndFrame();
         pictures.EndFrame();
     }
 
-    public Picture? PictureOf(Texture? texture) => texture is null ? null : pictures[texture].Refreshed();
+    public Picture? PictureOf(Texture? texture) => texture is null ? null : pictures[texture];
 
     void AddPartsOf(Renderer renderer)
     {
@@ -38,8 +44,7 @@ sealed class DrawList
             if (renderer.Materials[slot] is not { } material) continue;
             var part = renderer.Mesh.Parts[slot];
             var geometry = renderer is SkinnedMeshRenderer skin ? skinned[(skin, part)].Posed() : rigid[part];
-            var piece = new Piece(renderer, geometry, material, default, PictureOf(material.MainTexture), PictureOf(material.OcclusionTexture));
-            pieces.Add(piece with { Bounds = geometry.Bounds.Transform(piece.ToWorld) });
+            pieces.Add(new Piece(renderer, geometry, material, PictureOf(material.MainTexture), PictureOf(material.OcclusionTexture)));
         }
     }
 

@@ -9,7 +9,7 @@ sealed class FlatShader
 
     enum Features { None, Cutout }
 
-    public void Draw(in Piece piece, in Matrix4x4 worldToClip, Color color, bool bothSides = false)
+    public void Draw(in Piece piece, in Matrix4x4 worldToClip, Color color = default, bool bothSides = false)
     {
         var shader = variants.Use(piece.IsCutout ? Features.Cutout : Features.None);
         shader.Set("ToClip", piece.ToWorld * worldToClip);

@@ -7,6 +7,7 @@ namespace LunchShift.Desktop.Graphics;
 sealed unsafe class Lighting
 {
     const int MostLamps = 6;
+    const float ShadowBlurInTexels = 1.1f;
 
     readonly uint buffer = Gl.Create(Gl.GenBuffers);
 
@@ -32,7 +33,7 @@ sealed unsafe class Lighting
             Below = sky?.AmbientBelow.ToLinear() ?? default,
             ToSun = (-sun?.SceneObject.Forward ?? default).AsVector4(),
             SunColor = sun is null ? default : Strength(sun),
-            ShadowTexel = new Vector4(shadows.TexelInMetres, sun?.Shadows == ShadowMode.Soft ? 1f / ShadowMap.Side : 0, 0, 0),
+            ShadowTexel = new Vector4(shadows.TexelInMetres, sun?.Shadows == ShadowMode.Soft ? ShadowBlurInTexels / ShadowMap.Side : 0, 0, 0),
         };
 
         var count = 0;

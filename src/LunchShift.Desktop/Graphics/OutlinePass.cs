@@ -18,16 +18,16 @@ sealed unsafe class OutlinePass(FlatShader flat, ScreenTriangle screen)
         if (members.Count == 0) return;
 
         var bounds = members[0].Bounds;
-        foreach (var piece in members) bounds = Bounds.FromCorners(Vector3.Min(bounds.Min, piece.Bounds.Min), Vector3.Max(bounds.Max, piece.Bounds.Max));
+        foreach (var piece in members) bounds = Bounds.Around([bounds.Min, bounds.Max, piece.Bounds.Min, piece.Bounds.Max]);
         var width = outline.Width * view.Size.Y / ReferenceHeight;
 
         targets.Mask.Bind();
-        Gl.Disable(Gl.Blend);
-        Gl.Clear(Gl.ColorBit);
-        foreach (var piece in members) flat.Draw(piece, view.WorldToClip, Color.White);
+        Gl.DepthMask(1);
+        Gl.Clear(Gl.DepthBit);
+        foreach (var piece in members) flat.Draw(piece, view.WorldToClip);
 
         targets.Scene.Bind();
-        Gl.Enable(Gl.Blend);
+        Gl.DepthMask(0);
         Gl.Enable(Gl.ScissorTest);
         PixelBox.Around(bounds, view.WorldToClip, view.Size, width).Scissor();
         shader.Use().Set("Color", outline.Color.ToVector());

@@ -10,18 +10,20 @@ sealed unsafe class Picture(Texture source, bool isSprite) : GpuTexture
 {
     const uint AlphaBits = 0xFF000000;
 
+    // Decoding starts at once, so that all the pictures of a new scene are decoded side by side.
+    Task<Color32[]>? firstPixels = Task.Run(source.ReadPixels);
     int version = -1;
 
     public bool IsOpaque { get; private set; }
 
-    /// <summary>Takes the pixels again if they have changed.</summary>
-    public Picture Refreshed()
+    /// <summary>Takes the pixels if it has not yet, or if they have changed.</summary>
+    public void Refresh()
     {
-        if (version == source.Version) return this;
+        if (version == source.Version) return;
         version = source.Version;
         try
         {
-            Upload(new Vector2Int(source.Width, source.Height), source.ReadPixels());
+            Upload(new Vector2Int(source.Width, source.Height), firstPixels?.GetAwaiter().GetResult() ?? source.ReadPixels());
         }
         catch (InvalidDataException broken)
         {
@@ -29,7 +31,7 @@ sealed unsafe class Picture(Texture source, bool isSprite) : GpuTexture
             Upload(new Vector2Int(1, 1), [new Color32(255, 0, 255)]);
         }
 
-        return this;
+        firstPixels = null;
     }
 
     void Upload(Vector2Int size, Color32[] pixels)

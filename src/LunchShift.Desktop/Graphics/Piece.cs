@@ -3,9 +3,12 @@ using LunchShift.Desktop.Graphics.OpenGL;
 namespace LunchShift.Desktop.Graphics;
 
 /// <summary>One draw: a part of a renderer's mesh, with its material, where it is this frame.</summary>
-/// <param name="Bounds">In the world.</param>
-readonly record struct Piece(Renderer Renderer, Geometry Geometry, Material Material, Bounds Bounds, Picture? Main, Picture? Occlusion)
+readonly record struct Piece(Renderer Renderer, Geometry Geometry, Material Material, Picture? Main, Picture? Occlusion)
 {
+    /// <summary>In the world.</summary>
+    public Bounds Bounds { get; } =
+        Renderer is SkinnedMeshRenderer ? Geometry.Bounds : Geometry.Bounds.Transform(Renderer.SceneObject.LocalToWorld);
+
     public bool IsSkinned => Renderer is SkinnedMeshRenderer;
     public bool IsTransparent => Material is { Blend: BlendMode.Transparent, Shader: Shader.Lit };
     public bool IsCutout => Material is { Blend: BlendMode.Cutout, Shader: Shader.Lit } && Main is not null;

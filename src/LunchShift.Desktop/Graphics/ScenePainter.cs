@@ -52,9 +52,9 @@ sealed unsafe class ScenePainter
         Gl.Enable(Gl.Blend);
         surfaces.Draw(list.Transparent, view, hasShadows);
         DrawParticles(world, view);
-        Gl.Disable(Gl.DepthTest);
         foreach (var outline in world.Running<Outline>()) outlines.Draw(outline, list, view, targets);
 
+        Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.Blend);
         post.Draw(targets.Resolve(), view);
     }
@@ -63,6 +63,7 @@ sealed unsafe class ScenePainter
     {
         if (list.PictureOf(Sky.Current?.Skybox.Panorama) is not { } panorama) return;
         skyShader.Use().Set("ToDirection", Matrix4x4.CreateScale(new Vector3(view.Reach, 1)) * Matrix4x4.CreateFromQuaternion(view.Rotation));
+        panorama.Refresh();
         panorama.Bind();
         screen.Draw();
     }

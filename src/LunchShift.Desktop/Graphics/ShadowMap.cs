@@ -14,7 +14,8 @@ sealed unsafe class ShadowMap(FlatShader flat)
     /// <summary>How far along its rays the sun's view reaches, in multiples of its range.</summary>
     const float DepthInRanges = 4;
 
-    public static readonly int Side = Gl.IsSoftware ? 2048 : 3072;
+    public const int Side = 2048;
+
     static readonly Vector2Int Size = new(Side, Side);
 
     readonly RenderTarget still = new RenderTarget(Size).WithTexture(Gl.Depth16, Gl.Linear);
@@ -39,6 +40,7 @@ sealed unsafe class ShadowMap(FlatShader flat)
         DrawMovingThings(casters);
         Gl.Disable(Gl.PolygonOffsetFill);
         whole.Texture.Bind(TextureSlot.Shadow);
+        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
     }
 
     bool HaveStillThingsChanged(List<Piece> casters)
@@ -65,7 +67,7 @@ sealed unsafe class ShadowMap(FlatShader flat)
         {
             if (IsMoving(piece)) continue;
             keptVersions[(piece.Renderer, piece.Geometry)] = piece.Renderer.SceneObject.TransformVersion;
-            flat.Draw(piece, WorldToClip, Color.Black, bothSides: true);
+            flat.Draw(piece, WorldToClip, bothSides: true);
         }
 
         patches.Clear();
@@ -82,7 +84,7 @@ sealed unsafe class ShadowMap(FlatShader flat)
             if (keptVersions.ContainsKey((piece.Renderer, piece.Geometry))) continue;
             if (PixelBox.Around(piece.Bounds, WorldToClip, Size, margin: 1) is not { IsEmpty: false } patch) continue;
             patches.Add(patch);
-            flat.Draw(piece, WorldToClip, Color.Black);
+            flat.Draw(piece, WorldToClip);
         }
     }
 

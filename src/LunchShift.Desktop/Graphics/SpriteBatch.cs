@@ -24,7 +24,7 @@ sealed unsafe class SpriteBatch
 
     enum Features { None, Textured }
 
-    public bool IsOpaque(Texture? candidate) => candidate is null || pictures[candidate].Refreshed().IsOpaque;
+    public bool IsOpaque(Texture? candidate) => candidate is null || PictureOf(candidate).IsOpaque;
 
     public void Begin(in Matrix4x4 spaceToClip) => toClip = spaceToClip;
 
@@ -43,7 +43,7 @@ sealed unsafe class SpriteBatch
     {
         if (vertices.Count == 0) return;
         variants.Use(texture is null ? Features.None : Features.Textured).Set("ToClip", toClip);
-        if (texture is not null) pictures[texture].Refreshed().Bind();
+        if (texture is not null) PictureOf(texture).Bind();
         Gl.Disable(Gl.CullFace);
         Gl.BindVertexArray(vertexArray);
         Gl.Fill<Vertex>(Gl.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(vertices), Gl.StreamDraw);
@@ -52,6 +52,13 @@ sealed unsafe class SpriteBatch
     }
 
     public void EndFrame() => pictures.EndFrame();
+
+    Picture PictureOf(Texture source)
+    {
+        var picture = pictures[source];
+        picture.Refresh();
+        return picture;
+    }
 
     readonly record struct Vertex(Vector3 Position, Vector2 Uv, Color32 Color);
 }

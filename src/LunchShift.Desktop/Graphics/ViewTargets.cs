@@ -13,7 +13,8 @@ sealed class ViewTargets(Vector2Int size) : IDisposable
         ? new RenderTarget(size).WithTexture(Gl.Rgba8, Gl.Linear).WithBuffer(Gl.Depth24)
         : new RenderTarget(size).WithBuffer(Gl.Rgba8, Samples).WithBuffer(Gl.Depth24, Samples);
 
-    public RenderTarget Mask { get; } = new RenderTarget(size).WithTexture(Gl.R8, Gl.IsSoftware ? Gl.Nearest : Gl.Linear);
+    /// <summary>The depth of an outlined object, with nothing else about.</summary>
+    public RenderTarget Mask { get; } = new RenderTarget(size).WithTexture(Gl.Depth24, Gl.Nearest);
 
     /// <summary>The scene as a texture.</summary>
     public GpuTexture Resolve()

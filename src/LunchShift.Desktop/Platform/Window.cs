@@ -7,14 +7,14 @@ namespace LunchShift.Desktop.Platform;
 sealed class Window : IDisplay, IDisposable
 {
     const string Title = "午班 Lunch Shift";
-    const int UsualRefreshRate = 60, MinimisedFrameRate = 20;
+    const int UsualRefreshRate = 60, MinimisedFrameRate = 20, MoveLagMs = 500;
 
     public static readonly Vector2Int SmallestSize = new(320, 180);
 
     Vector2Int windowedSize;
     Vector2 windowedPosition;
+    (Vector2 Position, long Until) lastMove;
     WindowShake? shake;
-    bool isSynced;
 
     public Window(Vector2Int size, Texture? icon)
     {
@@ -57,6 +57,9 @@ sealed class Window : IDisplay, IDisposable
     public int FrameRateLimit =>
         !IsVisible ? MinimisedFrameRate : TargetFrameRate <= 0 && VerticalSync ? (int)RefreshRate + 1 : TargetFrameRate;
 
+    /// <summary>A window manager takes a moment over a move, and until then still reports the old place.</summary>
+    Vector2 RestingPosition => shake?.Home ?? (Environment.TickCount64 < lastMove.Until ? lastMove.Position : Raylib.GetWindowPosition());
+
     public void SetResolution(Vector2Int size, ScreenMode mode)
     {
         Mode = mode;
@@ -66,7 +69,7 @@ sealed class Window : IDisplay, IDisposable
     public string? StartShaking(int amplitude, int intervalMs)
     {
         if (Mode != ScreenMode.Windowed) return "The window fills the screen.";
-        shake = new WindowShake(shake?.Home ?? Raylib.GetWindowPosition(), amplitude, intervalMs);
+        shake = new WindowShake(RestingPosition, amplitude, intervalMs);
         return null;
     }
 
@@ -82,17 +85,14 @@ sealed class Window : IDisplay, IDisposable
         Raylib.PollInputEvents();
         if (Raylib.GetScreenWidth() > 0 && Raylib.GetScreenHeight() > 0) Size = new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (shake?.NextPosition() is { } position) MoveTo(position);
+
+        // Covering the screen means standing over its panels, but not over a program that the player has switched to.
+        SetFlag(ConfigFlags.TopmostWindow, Mode != ScreenMode.Windowed && Raylib.IsWindowFocused());
     }
 
     public void Present(bool mayWait)
     {
-        if (isSynced != (mayWait && VerticalSync))
-        {
-            isSynced = !isSynced;
-            if (isSynced) Raylib.SetWindowState(ConfigFlags.VSyncHint);
-            else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
-        }
-
+        SetFlag(ConfigFlags.VSyncHint, mayWait && VerticalSync);
         Raylib.SwapScreenBuffer();
     }
 
@@ -100,7 +100,7 @@ sealed class Window : IDisplay, IDisposable
 
     void CoverScreen()
     {
-        (windowedSize, windowedPosition) = (Size, shake?.Home ?? Raylib.GetWindowPosition());
+        (windowedSize, windowedPosition) = (Size, RestingPosition);
         shake = null;
         Raylib.ToggleBorderlessWindowed();
         Size = ScreenSize;
@@ -119,7 +119,18 @@ sealed class Window : IDisplay, IDisposable
         Raylib.SetWindowSize(Size.X, Size.Y);
     }
 
-    static void MoveTo(Vector2 position) => Raylib.SetWindowPosition((int)position.X, (int)position.Y);
+    void MoveTo(Vector2 position)
+    {
+        lastMove = (position, Environment.TickCount64 + MoveLagMs);
+        Raylib.SetWindowPosition((int)position.X, (int)position.Y);
+    }
+
+    static void SetFlag(ConfigFlags flag, bool isOn)
+    {
+        if (isOn == Raylib.IsWindowState(flag)) return;
+        if (isOn) Raylib.SetWindowState(flag);
+        else Raylib.ClearWindowState(flag);
+    }
 
     static unsafe void SetIcon(Texture icon)
     {

@@ -26,7 +26,6 @@ sealed unsafe class RenderTarget : IDisposable
         Gl.FramebufferTexture2D(Gl.Framebuffer, AttachmentFor(format), Gl.Texture2D, Texture.Name, 0);
         if (AttachmentFor(format) == Gl.ColorAttachment) return this;
 
-        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
         Gl.DrawBuffer(0);
         Gl.ReadBuffer(0);
         return this;

@@ -1,4 +1,7 @@
 // Put before every shader. Each holds both of its stages, and marks what passes from one to the other with "between".
+//
+// Two habits here are for software OpenGL. It reads a uniform anew for every few pixels, at great cost, so uniforms reach
+// the pixels through "flat between" instead. And it runs both sides of an "if", but does leave a loop early.
 
 uniform sampler2D MainTexture;
 
