@@ -46,7 +46,7 @@ public static class StockDialogs
     {
         var text = Text(Content.Load<TextAsset>("Texts/Credits").Text, 22, Theme.Paper);
         text.LineHeight = 1.8f;
-        var roll = Node("Roll", UIRect.Across(1, 0, Fit.Height), Column(0, 0, 300), Paragraph("Text", text));
+        var roll = Node("Roll", UIRect.Across(1, 0, Fit.Height), Column(0, 0, 340), Paragraph("Text", text));
         var dialog = new CreditDialog { scrollView = new ScrollView(roll.Rect) };
         var hint = Text("点击任意处返回", Theme.Small, Theme.Rule, Anchor.BottomRight);
         return Node(

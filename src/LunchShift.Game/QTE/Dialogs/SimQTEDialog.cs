@@ -9,6 +9,8 @@ public abstract class SimQTEDialog<T> : QTEDialog<T> where T : class, IQTEStep
     public Slider progressSlider = null!;
     public float progressVisualSpeed = 5;
     public Label tipLabel = null!;
+
+    /// <summary>Any "{0}" in it stands for the key that the step asks for.</summary>
     public string tipText = "";
 
     CanvasGroup canvasGroup = null!;
@@ -19,7 +21,7 @@ public abstract class SimQTEDialog<T> : QTEDialog<T> where T : class, IQTEStep
     {
         base.OnInitialized(parameters);
         canvasGroup = SceneObject.Group;
-        tipLabel.Text = tipText;
+        tipLabel.Text = tipText.Replace("{0}", context.HintKey.ToString());
         (canvasGroup.Alpha, SceneObject.LocalScale) = (0, new Vector3(PopScale));
         this.Animate().InRealTime().Fade(canvasGroup, 1, PopDuration, Ease.OutCubic).Scale(SceneObject, 1, PopDuration, Ease.OutBack);
     }
