@@ -88,7 +88,8 @@ static class CookingDialogs
             UIRect.Sized(6, 54),
             Box(Theme.Ink, 3),
             Node("Head", UIRect.At(Anchor.Top, 0, 8, 20, 14), Sign(Icons.Down, Theme.Ink)));
-        return Node("Bar", UIRect.Sized(BarWidth, 40), needle).Add(new Slider { Handle = needle.Rect, Interactable = false, DimsWhenDisabled = false });
+        return Node("Bar", UIRect.Sized(BarWidth, 40), needle)
+            .Add(new Slider { Handle = needle.Rect, Interactable = false, DimsWhenDisabled = false });
     }
 
     static SceneObject Slot() => Node(

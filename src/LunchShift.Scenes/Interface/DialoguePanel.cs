@@ -9,6 +9,7 @@ public static class DialoguePanel
 
     public static SceneObject Build()
     {
+        var aboveTheCard = UIRect.At(Anchor.TopRight, 0, 24, 560).PivotedAt(Anchor.BottomRight);
         var dialogue = new GameDialogue
         {
             dialogueCanvasGroup = new CanvasGroup(),
@@ -19,7 +20,7 @@ public static class DialoguePanel
             contentText = Text("", 28, Theme.Ink, Anchor.Left),
             autoButton = PushButton("Auto", "自动: 关", UIRect.Sized(116, 38), size: 17),
             skipButton = PushButton("Skip", "跳过", UIRect.Sized(84, 38), size: 17),
-            optionsParent = Node("Options", UIRect.At(Anchor.TopRight, 0, 24, 560).PivotedAt(Anchor.BottomRight), Column(12, alignment: Anchor.Bottom)),
+            optionsParent = Node("Options", aboveTheCard, Column(12, alignment: Anchor.Bottom)),
             optionButtonTemplate = new Template(Option),
         };
         dialogue.contentText.LineHeight = 1.45f;

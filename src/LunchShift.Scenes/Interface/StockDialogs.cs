@@ -29,9 +29,10 @@ public static class StockDialogs
 
     static SceneObject Note()
     {
-        var dialog = new TextDialog { titleText = Bold("", Theme.Heading, Theme.Ink), summaryText = Text("", 22, Theme.Ink, Anchor.TopLeft) };
-        dialog.summaryText.LineHeight = 1.7f;
-        return Node("TextDialog", dialog, new Button(), Sheet(560, dialog.titleText, Paragraph("Text", dialog.summaryText), ClickHint()));
+        var text = Text("", 22, Theme.Ink, Anchor.TopLeft);
+        text.LineHeight = 1.7f;
+        var dialog = new TextDialog { titleText = Bold("", Theme.Heading, Theme.Ink), summaryText = text };
+        return Node("TextDialog", dialog, new Button(), Sheet(560, dialog.titleText, Paragraph("Text", text), ClickHint()));
     }
 
     static SceneObject BlackScreen()

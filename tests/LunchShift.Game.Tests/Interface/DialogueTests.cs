@@ -90,6 +90,9 @@ public sealed class DialogueTests : InterfaceTest
         Assert.Equal((true, false, 0), (Player.HasDialogue, CanLook, HudCanvas.Group.Alpha));
     }
 
-    static TextAsset Story(params string[] lines) =>
-        new("Story.json", $$$"""{"inkVersion":21,"root":[[{{{string.Concat(lines.Select(line => line + ","))}}}"end",null],"done",null],"listDefs":{}}""");
+    static TextAsset Story(params string[] lines)
+    {
+        var body = string.Concat(lines.Select(line => line + ","));
+        return new("Story.json", $$$"""{"inkVersion":21,"root":[[{{{body}}}"end",null],"done",null],"listDefs":{}}""");
+    }
 }

@@ -55,8 +55,11 @@ public abstract class SimQTEDialog<T> : QTEDialog<T> where T : class, IQTEStep
         button.OnClick.AddListener(() => Hit(context.HintKey));
     }
 
-    protected static void PlaySound(string name, float volume = 0.5f) =>
-        AudiosManager.GetInstance()!.PlayAudio(name, GameManager.GetInstance()!.GetMainCamera()?.SceneObject.Position ?? default, volume: volume);
+    protected static void PlaySound(string name, float volume = 0.5f)
+    {
+        var ear = GameManager.GetInstance()!.GetMainCamera()?.SceneObject.Position ?? Vector3.Zero;
+        AudiosManager.GetInstance()!.PlayAudio(name, ear, volume: volume);
+    }
 
     Tween FadeOut() => this.Animate().InRealTime().ThenWait(PopDuration)
         .Fade(canvasGroup, 0, PopDuration, Ease.InCubic).Scale(SceneObject, PopScale, PopDuration, Ease.InBack);
