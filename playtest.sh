@@ -2,7 +2,7 @@
 # Plays the game with the autopilot: see ./playtest.sh --help.
 set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)
-source "$root/scripts/packages.sh"
+source "$root/scripts/common.sh"
 
 launcher=()
 if [[ " $* " == *" --window "* ]]; then
