@@ -1,3 +1,4 @@
+using LunchShift.Game.Backpack;
 using LunchShift.Game.Controls;
 using LunchShift.Game.Dialogue;
 using LunchShift.Stage.Resources;
@@ -63,6 +64,20 @@ public sealed class DialogueTests : InterfaceTest
         Click("Skip");
         Host.Run(1);
         Assert.Equal((false, 1), (Player.HasDialogue, HudCanvas.Group.Alpha));
+    }
+
+    [Fact]
+    public void AStoryGivesAnItemOnlyOnceItsLineHasBeenReadAndOnlyOnce()
+    {
+        const string Give = """ "ev","str","^90006","/str",{"x()":"BackpackActivateOnce","exArgs":1},"pop","/ev","\n" """;
+        var items = GameBackpack.GetInstance()!.Items;
+        Player.StartDialogue(Story(PlainLine, Give, Give));
+        Host.Run(1);
+        Assert.Empty(items);
+
+        Click("Background/Card");
+        Host.Run(0.4f);
+        Assert.Equal(("90006", false), (Assert.Single(items).ID, Player.HasDialogue));
     }
 
     [Fact]
