@@ -8,21 +8,23 @@ sealed class Thumbs(Seat seat) : Hands(seat)
     const int LeftThumb = 2, RightThumb = 3;
 
     Vector2? dragging;
-    bool isOnStick;
+    int framesOnStick;
 
     public override void Walk(Vector2 direction, bool runs = false)
     {
         var stick = Sight.Any<Joystick>()?.ScreenRect ?? default;
-        if (direction == Vector2.Zero)
+
+        // A thumb that came down on something else, such as a dialog still fading away, has to come down again.
+        var hasMissed = framesOnStick > 2 && Sight.Any<Joystick>()?.Value == Vector2.Zero;
+        if (direction == Vector2.Zero || hasMissed)
         {
             Input.SetTouch(LeftThumb, stick.Center, false);
             Input.SetTouch(RightThumb, dragging ?? default, false);
-            (isOnStick, dragging) = (false, null);
+            (framesOnStick, dragging) = (0, null);
             return;
         }
 
-        Input.SetTouch(LeftThumb, stick.Center + (isOnStick ? direction * stick.Width / 3 : Vector2.Zero), true);
-        isOnStick = true;
+        Input.SetTouch(LeftThumb, stick.Center + (framesOnStick++ > 0 ? direction * stick.Width / 3 : Vector2.Zero), true);
     }
 
     public override void Interact() => Click(Scene.Find("TouchControls/Interact")!.Rect);
