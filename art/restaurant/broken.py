@@ -56,9 +56,9 @@ def render():
     for name, lift, tilt in (("Station3", 0.12, -0.07), ("Station4", 0.4, -0.2), ("OrderTable", -0.35, 0.05), ("CeilingFan", -0.2, 0.4)):
         objects[name].location.z += lift
         objects[name].rotation_euler.y += tilt
-    for name, at in (("StoolLeft1", (-1.9, 1.2, 1.5)), ("StoolRight2", (2.3, 0.9, 1.2)), ("Radio", (0.9, 1.6, 1.9)),
-                     ("ThermosRed", (-0.6, 0.4, 1.3)),
-                     ("Noodles", (0.3, 0.6, 1.0))):
+    afloat = {"StoolLeft1": (-1.9, 1.2, 1.5), "StoolRight2": (2.3, 0.9, 1.2), "Radio": (0.9, 1.6, 1.9), "ThermosRed": (-0.6, 0.4, 1.3),
+              "Noodles": (0.3, 0.6, 1.0)}
+    for name, at in afloat.items():
         objects[name].location, objects[name].rotation_euler = at, [chance.uniform(-0.8, 0.8) for _ in range(3)]
     for material in bpy.data.materials:
         corrupt(material)

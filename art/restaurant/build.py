@@ -5,11 +5,12 @@ from pathlib import Path
 sys.path.insert(0, str(Path(__file__).resolve().parents[1]))
 
 from kit import files
-from restaurant import broken, dark, glitches, prints, room, skies, tiles
+from restaurant import bluescreen, broken, dark, glitches, prints, room, skies, tiles
 
 tiles.paint()
 prints.paint()
 skies.build()
+bluescreen.build()
 glitches.build()
 dark.build()
 files.export("Models/DarkScene.glb")

@@ -70,7 +70,7 @@ class Canvas:
 
 
 @contextmanager
-def painting(name, width, height, ground):
+def painting(name, width, height, ground, folder=FOLDER):
     """A canvas that is saved as the texture `name` when the block ends. Clears the scene."""
     files.clear_scene()
     canvas = Canvas(width, height)
@@ -81,4 +81,4 @@ def painting(name, width, height, ground):
     lens.type, lens.ortho_scale = "ORTHO", max(width, height)
     bpy.context.scene.camera.rotation_euler = (0, 0, 0)
     bpy.context.scene.cycles.filter_width = 1.1
-    files.render(FOLDER / f"{name}.png", (width, height), samples=12)
+    files.render(folder / f"{name}.png", (width, height), samples=12)

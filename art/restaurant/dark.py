@@ -10,6 +10,7 @@ from kit.shape import Shape, node
 
 from . import furniture, ornaments, shell, wares
 from .nodes import collider, drawn, lamps, meshes, prop, spot
+from .plan import DOOR_HEIGHT, DOOR_WIDTH
 from .surfaces import framed, glowing, panel, picture, slab
 
 HALF_WIDTH, NEAR, FAR = 6.0, -8.0, 9.0
@@ -72,12 +73,12 @@ def table(s):
 
 
 def door(s):
-    shell.casing(s, shell.DOOR_WIDTH, 0, shell.DOOR_HEIGHT, DARK_RED)
+    shell.casing(s, DOOR_WIDTH, 0, DOOR_HEIGHT, DARK_RED)
     shell.door_leaves(s)
-    framed(s, "Exit", 0.8, WHITE, (0, 0.05, shell.DOOR_HEIGHT + 0.06), 0.02, glow=0.9)
+    framed(s, "Exit", 0.8, WHITE, (0, 0.05, DOOR_HEIGHT + 0.06), 0.02, glow=0.9)
     with s.made_of(glowing("Daylight", rgb("FFF0CC"))):
-        panel(s, -0.76, 0.76, 0, shell.DOOR_HEIGHT, PAPER, 0.12)
-        panel(s, 0.76, -0.76, 0, shell.DOOR_HEIGHT, PAPER, 0.13)
+        panel(s, -0.76, 0.76, 0, DOOR_HEIGHT, PAPER, 0.12)
+        panel(s, 0.76, -0.76, 0, DOOR_HEIGHT, PAPER, 0.13)
 
 
 def drift(s):
@@ -116,6 +117,5 @@ def build():
     spot("DarkStart", None, (0, -6.5, 0), DOOR)
     for name, at in (("Peng", (-1.9, -1.3, 0)), ("Lan", (1.8, 1.2, 0)), ("Ke", (-1.4, 3.9, 0)), ("Self", (0.9, 6.2, 0))):
         spot(f"DarkSpot{name}", None, at, (0, at[1] - 3))
-    lamps("DarkLamps", None, ((0, -5.5, 2.4), "9FB0E8", 5.0, 0.9), ((-1.7, -3.0, 2.1), "A8C8FF", 4.8, 1.5),
-          ((1.7, -0.6, 2.3), "FFF0D8", 4.8, 1.5),
-          ((-1.7, 2.3, 2.3), "FFC488", 4.8, 1.6), ((0, 5.2, 2.3), "FFE6C0", 5.5, 1.7))
+    lamps("DarkLamps", None, ((0, -5.5, 2.4), "9FB0E8", 5.5, 1.4), ((-1.7, -3.0, 2.1), "A8C8FF", 5.5, 2.2),
+          ((1.7, -0.6, 2.3), "FFF0D8", 5.5, 2.2), ((-1.7, 2.3, 2.3), "FFC488", 5.5, 2.2), ((0, 5.2, 2.3), "FFE6C0", 6.0, 2.3))

@@ -5,7 +5,7 @@ from kit.palette import (AMBER, BAMBOO, BLUE, CHILLI, CLAY, CREAM, DARK_JADE, DA
                          NAVY, ORANGE, PALE_JADE, PALE_LEAF, PALE_WOOD, PAPER, PINK, PURPLE, STEEL, WATER, WHITE, WOOD, mix, shade)
 
 from . import wares
-from .shell import TIMBER
+from .plan import TIMBER
 from .surfaces import framed, glossy, picture, textured
 
 CORNERS = tuple(product((-1, 1), repeat=2))
@@ -14,7 +14,7 @@ TABLE_TOP, SIDEBOARD_TOP, COUNTER_TOP = 0.75, 0.85, 1.0
 
 def dining_table(s):
     with s.made_of(textured("Planks")):
-        s.box((0.9, 0.9, 0.05), PALE_WOOD, (0, 0, TABLE_TOP - 0.05), 0.015)
+        s.box((0.9, 0.9, 0.05), mix(WOOD, PALE_WOOD, 0.3), (0, 0, TABLE_TOP - 0.05), 0.015)
     s.box((0.76, 0.76, 0.09), TIMBER, (0, 0, TABLE_TOP - 0.14), 0)
     for x, y in CORNERS:
         s.box((0.07, 0.07, TABLE_TOP - 0.05), TIMBER, (x * 0.36, y * 0.36, 0))

@@ -12,7 +12,7 @@ from .surfaces import framed, glowing, picture
 
 
 def error(s):
-    s.material = glowing("Error", rgb("B00000"))
+    s.material = glowing("Error", rgb("900000"))
     lettering.write(s, "ERROR", 0.215, rgb("FF1414"), depth=0.07, smoothness=2, turn=FACING, scale=(1, 1.3, 1))
 
 

@@ -7,7 +7,7 @@ from kit.shape import circle, pose
 
 from . import wares
 from .canvas import arc
-from .shell import TIMBER
+from .plan import TIMBER
 from .surfaces import UNTINTED, framed, glossy, picture, textured
 
 FACING = (90, 0, 0)

@@ -7,7 +7,7 @@ from kit.shape import node
 from . import furniture as f
 from . import ornaments as o
 from .nodes import prop
-from .shell import BAYS, DOOR_X, HEIGHT, SILL, TIMBER, east, north, south, west
+from .plan import BAYS, DOOR_X, HEIGHT, SILL, TIMBER, east, north, south, west
 from .surfaces import framed
 
 BEAM = HEIGHT - 0.2
@@ -34,11 +34,11 @@ def west_side():
     yield "Landscape", hung("Landscape", 1.0), *west(2.72, 2.12)
     yield "Fridge", f.fridge, *north(-5.45, out=0.4)
     yield "RiceSack", f.sack, *west(1.98, out=0.85)
-    yield "Bamboo", f.bamboo, *west(-1.12, out=0.46)
-    yield "FriendsPhoto", hung("Friends", 0.46, WOOD), *west(-1.95, 1.72)
-    yield "Pennant", hung("Pennant", 0.46, GOLD, 0.01), *west(-2.72, 1.9)
+    yield "Bamboo", f.bamboo, (-4.45, -2.85, 0), 90
+    yield "FriendsPhoto", hung("Friends", 0.46, WOOD), *west(-1.55, 1.6)
+    yield "Pennant", hung("Pennant", 0.46, GOLD, 0.01), *west(-2.5, 1.85)
     yield "PosterGrain", hung("PosterGrain", 0.66), *south(-5.45, 1.68)
-    yield "MopBucket", f.mop_bucket, (-4.67, -2.75, 0), 90
+    yield "MopBucket", f.mop_bucket, *west(-0.8, out=0.28)
 
 
 def east_side():
@@ -73,14 +73,12 @@ def south_side():
     yield "UmbrellaStand", f.umbrella_stand, *south(2.5, out=0.36)
     yield "RubberPlant", f.rubber_plant, *south(5.22, out=0.46)
     yield "Noticeboard", hung("Notes", 0.85), *south(5.45, 1.62)
-    for i, x in enumerate(BAYS[:3], 1):
+    for i, (x, pot, bloom) in enumerate(zip(BAYS, (CLAY, WHITE, BLUE), (PINK, None, CHILLI)), 1):
         yield f"DiningTable{i}", f.dining_table, *south(x, out=0.72)
         yield f"Condiments{i}", o.condiments, *south(x, f.TABLE_TOP, 0.42)
-        for name, side in (("Left", -1), ("Right", 1)):
-            yield f"Stool{name}{i}", partial(f.stool, colour=(CHILLI, AMBER)[(i + (side > 0)) % 3 == 0]), (x + side * 0.76, -3.72,
-                                                                                                           0), i * 25 * side
-        yield f"SillPlant{i}", partial(o.pot_plant, colour=(CLAY, WHITE, BLUE)[i - 1],
-                                       bloom=(PINK, None, CHILLI)[i - 1]), *south(x + 0.7, SILL + 0.02, -0.02)
+        yield f"StoolLeft{i}", f.stool, (x - 0.76, -3.72, 0), -25 * i
+        yield f"StoolRight{i}", partial(f.stool, colour=AMBER), (x + 0.76, -3.72, 0), 25 * i
+        yield f"SillPlant{i}", partial(o.pot_plant, colour=pot, bloom=bloom), *south(x + 0.7, SILL + 0.02, -0.02)
     yield "Noodles", o.lunch, *south(BAYS[1] + 0.2, f.TABLE_TOP, 0.85)
     yield "TableTea", o.tea_set, *south(BAYS[2], f.TABLE_TOP, 0.85)
 

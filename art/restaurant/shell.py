@@ -1,54 +1,16 @@
-"""Floor, walls, ceiling, door and stairs. North is +Y; the sun comes from the south."""
+"""Floor, walls, ceiling and door."""
 from itertools import product
 
 from kit.materials import material
-from kit.palette import (CHILLI, CREAM, DARK_JADE, DARK_RED, DARK_WOOD, GOLD, JADE, PALE_JADE, PALE_WOOD, PAPER, STONE, WATER, WOOD, mix,
-                         rgb, shade)
+from kit.palette import CHILLI, CREAM, DARK_JADE, DARK_RED, GOLD, JADE, PALE_JADE, PALE_WOOD, PAPER, STONE, WATER, WOOD, mix, rgb, shade
 from kit.shape import Shape, node
 
 from .nodes import collider, drawn
+from .plan import (BAY, BAYS, CARPET, DADO, DOOR_HEIGHT, DOOR_WIDTH, DOOR_X, FRIEZE, HALF_DEPTH, HALF_WIDTH, HEIGHT, LATTICE, LINTEL, POSTS,
+                   SILL, SKYLIGHT, THICKNESS, TIMBER, WINDOW_WIDTH, east, north, south, west)
 from .prints import STEPS
+from .stairs import stairs
 from .surfaces import UNTINTED, framed, glossy, panel, picture, slab, textured
-
-HALF_WIDTH, HALF_DEPTH, HEIGHT, THICKNESS = 6.0, 4.5, 3.4, 0.22
-BAY = 2.4
-POSTS = (-4.8, -2.4, 0.0, 2.4, 4.8)
-BAYS = (-3.6, -1.2, 1.2, 3.6)
-SILL, LINTEL, WINDOW_WIDTH = 0.85, 3.08, 2.1
-DOOR_X, DOOR_WIDTH, DOOR_HEIGHT = 3.6, 1.6, 2.25
-DADO, FRIEZE = 1.05, 2.75
-SKYLIGHT = (-2.4, 2.4, -3.55, -1.05)
-CARPET = (-3.375, 3.375, -1.5, 1.125)
-STEP_COUNT, RISE, GOING, STAIR_WIDTH, LANDING = 6, 0.17, 0.29, 1.1, 1.25
-TIMBER = mix(WOOD, DARK_WOOD, 0.45)
-LATTICE = mix(WOOD, PALE_WOOD, 0.45)
-
-
-def north(x, z=0.0, out=0.0):
-    """With its three siblings: the place and turn of something `out` from a wall, with its back to it."""
-    return (x, HALF_DEPTH - out, z), 0
-
-
-def south(x, z=0.0, out=0.0):
-    return (x, out - HALF_DEPTH, z), 180
-
-
-def west(y, z=0.0, out=0.0):
-    return (out - HALF_WIDTH, y, z), 90
-
-
-def east(y, z=0.0, out=0.0):
-    return (HALF_WIDTH - out, y, z), -90
-
-
-def inside(point):
-    return abs(point.x) < HALF_WIDTH and abs(point.y) < HALF_DEPTH and 0 < point.z < HEIGHT
-
-
-def pressed(point, normal):
-    """Whether a face lies against the floor or a windowless wall, where neither eye nor sun can reach it."""
-    gaps = ((point.z, -normal.z), (HALF_WIDTH + point.x, -normal.x), (HALF_WIDTH - point.x, normal.x), (HALF_DEPTH - point.y, normal.y))
-    return any(-0.11 < gap < 0.03 and facing > 0.5 for gap, facing in gaps)
 
 
 def around(hole, margin=0.0):
@@ -74,7 +36,7 @@ def floor(parent):
 
 def wall(s, left, right, bottom=0.0, top=HEIGHT, splashback=None):
     """A stretch of wall between two heights: wainscot, tile and plaster, their rails, and the outer skin."""
-    bands = ((0, DADO, textured("SquareTile"), splashback or mix(JADE, PALE_JADE, 0.2)),
+    bands = ((0, DADO, textured("SquareTile"), splashback or shade(mix(JADE, PALE_JADE, 0.2), 1.15)),
              (DADO, FRIEZE, textured("SquareTile" if splashback else "BrickTile"), splashback or rgb("FFF4DC")),
              (FRIEZE, HEIGHT, textured("Frieze"), UNTINTED))
     for low, high, finish, colour in bands:
@@ -254,36 +216,6 @@ def eaves(s):
     for x in POSTS:
         s.box((0.12, 0.94, 0.1), TIMBER, (x, HALF_DEPTH - 0.47, 2.56))
         s.tube([(x, HALF_DEPTH - 0.05, 2.05), (x, HALF_DEPTH - 0.6, 2.6)], 0.05, WOOD, sides=4)
-
-
-def stairs(parent):
-    """Built along the west wall: +X runs from the landing in the corner down the flight."""
-    s, top, edge = Shape(), STEP_COUNT * RISE, 0.05 - STAIR_WIDTH
-    treads = [(0, LANDING, top)] + [(LANDING + i * GOING, GOING, top - (i + 1) * RISE) for i in range(STEP_COUNT - 1)]
-    solids = []
-    for start, length, z in treads:
-        with s.made_of(textured("Planks")):
-            s.box((length, STAIR_WIDTH, z - 0.04), TIMBER, (start + length / 2, -STAIR_WIDTH / 2, 0), 0)
-            s.box((length + 0.03, STAIR_WIDTH + 0.03, 0.04), PALE_WOOD, (start + length / 2 + 0.015, -STAIR_WIDTH / 2 - 0.015, z - 0.04))
-        solids += [((start, -STAIR_WIDTH, 0), (start + length, 0, z)), ((start, -STAIR_WIDTH, z), (start + length, edge + 0.02, z + 0.95))]
-    foot = LANDING + (STEP_COUNT - 1.5) * GOING
-    rail = [(0, edge, top + 0.85), (LANDING - GOING / 2, edge, top + 0.85), (foot, edge, RISE + 0.85)]
-    s.tube(rail, 0.035, DARK_RED)
-    for x, z in [(x, top) for x in (0.2, 0.5, 0.8)] + [(start + GOING / 2, z) for start, _, z in treads[1:-1]]:
-        s.lathe([(0.02, 0), (0.018, 0.15), (0.033, 0.27), (0.015, 0.45), (0.018, 0.85)], WOOD, (x, edge, z), 6)
-    for x, _, z in rail[1:]:
-        s.box((0.09, 0.09, 0.94), TIMBER, (x, edge, z - 0.85))
-        s.ball(0.06, DARK_RED, (x, edge, z + 0.14))
-    with s.moved((LANDING / 2, 0, top)):
-        s.box((1.02, 0.1, 2.06), TIMBER)
-        s.box((0.84, 0.13, 1.97), WOOD)
-        for z, height in ((0.15, 0.65), (0.95, 0.88)):
-            s.box((0.6, 0.16, height), mix(WOOD, PALE_WOOD, 0.4), (0, 0, z), 0.015)
-        s.ball(0.035, GOLD, (0.35, -0.1, 0.92))
-        framed(s, "Upstairs", 0.48, CHILLI, (0, -0.07, 1.42), 0.01)
-    collider(drawn(s, "Stairs", parent, *west(-HALF_DEPTH)), "Solid", *solids)
-    nook = node("StairNook", parent, (STAIR_WIDTH / 2 - HALF_WIDTH, LANDING / 2 - HALF_DEPTH, top))
-    collider(nook, "Trigger", ((-STAIR_WIDTH / 2, -LANDING / 2, 0), (STAIR_WIDTH / 2 - 0.1, LANDING / 2 + GOING, 1.8)))
 
 
 def build():

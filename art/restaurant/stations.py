@@ -1,12 +1,12 @@
 """The four stations and the order table."""
-from kit.palette import (AMBER, BAMBOO, BLUE, CHILLI, DARK_JADE, DARK_RED, DARK_STEEL, DARK_WOOD, GOLD, INK, IRON, JADE, LEAF, ORANGE,
-                         PALE_JADE, PALE_LEAF, PALE_WOOD, PAPER, PINK, PURPLE, STEEL, WATER, WHITE, WOOD, mix, rgb, shade)
+from kit.palette import (AMBER, BAMBOO, BLUE, CHILLI, CREAM, DARK_JADE, DARK_RED, DARK_STEEL, DARK_WOOD, GOLD, INK, IRON, JADE, LEAF,
+                         ORANGE, PALE_JADE, PALE_LEAF, PALE_WOOD, PAPER, PINK, PURPLE, STEEL, STONE, WATER, WHITE, WOOD, mix, rgb, shade)
 from kit.shape import node
 
 from . import wares
 from .nodes import prop
+from .plan import BAYS, TIMBER, north
 from .prints import STEPS
-from .shell import BAYS, TIMBER, north
 from .surfaces import framed, glossy, glowing, panel, slab, textured
 
 WIDTH, DEPTH, TOP = 2.1, 0.8, 0.9
@@ -185,7 +185,7 @@ def plating(s):
 def runner(s):
     """A striped cloth down the table, on which white plates stand out."""
     edges, end = (-0.24, -0.215, -0.195, 0.195, 0.215, 0.24), TABLE_LENGTH / 2 + 0.004
-    for near, far, colour in zip(edges, edges[1:], (DARK_JADE, PAPER, mix(JADE, PALE_JADE, 0.15), PAPER, DARK_JADE)):
+    for near, far, colour in zip(edges, edges[1:], (DARK_JADE, CREAM, mix(DARK_JADE, STONE, 0.1), CREAM, DARK_JADE)):
         slab(s, -end, end, near, far, TOP + CLOTH, colour)
         for turn in (-90, 90):
             with s.moved(turn=turn):
@@ -195,7 +195,7 @@ def runner(s):
 
 def order_table(s):
     with s.made_of(textured("Planks")):
-        s.box((TABLE_LENGTH, TABLE_DEPTH, 0.08), mix(WOOD, PALE_WOOD, 0.55), (0, 0, TOP - 0.08), 0.02)
+        s.box((TABLE_LENGTH, TABLE_DEPTH, 0.08), mix(WOOD, PALE_WOOD, 0.3), (0, 0, TOP - 0.08), 0.02)
         s.box((TABLE_LENGTH - 0.3, TABLE_DEPTH - 0.26, 0.04), WOOD, (0, 0, 0.2))
     for side in (-1, 1):
         y = side * (TABLE_DEPTH / 2 - 0.1)

@@ -6,8 +6,8 @@ from random import Random
 from mathutils import Vector
 
 from kit import occlusion
-from kit.palette import (AMBER, CHILLI, DARK_JADE, DARK_WOOD, IRON, LEAF, ORANGE, PALE_JADE, PALE_LEAF, PAPER, PINK, STEEL, STONE, WATER,
-                         WHITE, WOOD, mix, rgb, shade)
+from kit.palette import (AMBER, CHILLI, DARK_JADE, DARK_WOOD, IRON, LEAF, ORANGE, PALE_JADE, PALE_LEAF, PAPER, STEEL, STONE, WATER, WOOD,
+                         mix, rgb, shade)
 from kit.shape import Shape, circle, node
 
 from . import furniture
@@ -15,13 +15,14 @@ from .anchors import SUNLIGHT
 from .baking import drop_unseen
 from .nodes import drawn
 from .ornaments import silk_globe
+from .plan import HALF_DEPTH, THICKNESS
 from .prints import SHOPS
-from .shell import HALF_DEPTH, THICKNESS
 from .surfaces import glowing, panel, picture, slab, textured
 
 NEAR, FAR, LENGTH, FRONTAGE = -HALF_DEPTH - THICKNESS, -13.0, 15.0, 5.0
+EXPOSURE = 0.76  # full sun would bleach colours that were chosen for indoors
 SLATE = rgb("66727E")
-PLASTERS = (rgb("FFF6E4"), rgb("FBDDB0"), rgb("DDEBDD"), rgb("FFF6E4"), rgb("F6CDB8"), rgb("FDEBC4"))
+PLASTERS = (rgb("FFF6E4"), rgb("FBD49A"), rgb("C4E4D8"), rgb("FFF6E4"), rgb("F6BCA4"), rgb("FDE6B0"))
 
 
 def block(s, size, colour, at):
@@ -39,11 +40,11 @@ def roof(s, depth, z):
 
 def lit_window(s, x, z, width, height, frame, panes):
     block(s, (width + 0.16, 0.08, height + 0.16), frame, (x, 0, z - 0.08))
-    with s.made_of(glowing("WindowLight", rgb("A8803C"))):
+    with s.made_of(glowing("WindowLight", rgb("B88A38"))):
         for i in range(panes):
             left = x + width * (i / panes - 0.5)
             for bottom, top in ((0, 0.68), (0.73, 1)):
-                panel(s, left + 0.03, left + width / panes - 0.03, z + height * bottom, z + height * top, shade(WATER, 0.5), -0.06)
+                panel(s, left + 0.03, left + width / panes - 0.03, z + height * bottom, z + height * top, shade(WATER, 0.3), -0.06)
 
 
 def house(s, index):
@@ -111,7 +112,7 @@ def ground(s):
         for near, far in ((NEAR - 2, NEAR), (FAR, FAR + 2)):
             slab(s, -LENGTH, LENGTH, near, far, -0.02, rgb("C9BBA4"))
     with s.made_of(textured("BrickTile")):
-        slab(s, -LENGTH, LENGTH, FAR + 2, NEAR - 2, -0.12, rgb("9A9C9C"))
+        slab(s, -LENGTH, LENGTH, FAR + 2, NEAR - 2, -0.12, rgb("8C939C"))
     for y in (NEAR - 2, FAR + 2):
         block(s, (2 * LENGTH, 0.18, 0.13), STONE, (0, y, -0.12))
 
@@ -126,12 +127,12 @@ def houses(s):
 
 
 def street_furniture(s):
-    green, blossom = (LEAF, PALE_LEAF), (PINK, mix(PINK, WHITE, 0.5))
-    for draw, x, y, turn, *details in ((tree, -5, -11.6, 0, 1, green), (tree, 5, -11.6, 0, 2, blossom), (tree, -10, -6.1, 0, 3, green),
-                                       (tree, 10, -6.1, 0, 4, green), (scooter, -1.6, -6.1, 20, PALE_JADE), (scooter, 7.6, -11.8, 160,
-                                                                                                             CHILLI),
-                                       (stall, 3.2, -12.4, 180), (lamp_post, 0, -11.3, 0), (lamp_post, -10, -11.3, 0),
-                                       *((lantern_line, x, 0, 0) for x in (-7.5, -2.5, 3.5))):
+    green, blossom = (LEAF, PALE_LEAF), (rgb("F48FA8"), rgb("FBBCC8"))
+    things = ((tree, -5, -11.6, 0, 1, green), (tree, 5, -11.6, 0, 2, blossom), (tree, -10, -6.1, 0, 3, green),
+              (tree, 10, -6.1, 0, 4, green), (scooter, -1.6, -6.1, 20, PALE_JADE), (scooter, 7.6, -11.8, 160, CHILLI),
+              (stall, 3.2, -12.4, 180), (lamp_post, 0, -11.3, 0), (lamp_post, -10, -11.3, 0),
+              *((lantern_line, x, 0, 0) for x in (-7.5, -2.5, 3.5)))
+    for draw, x, y, turn, *details in things:
         with s.moved((x, y, -0.02), turn):
             draw(s, *details)
 
@@ -141,7 +142,7 @@ def turn_to_sun(target):
     mesh = target.data
     target.modifiers.clear()
     mesh.calc_normals_split()
-    mesh.normals_split_custom_set([(loop.normal * 0.75 - SUNLIGHT + Vector((0, 0.25, 0))).normalized() for loop in mesh.loops])
+    mesh.normals_split_custom_set([(loop.normal * 0.9 - SUNLIGHT + Vector((0, 0.2, 0))).normalized() for loop in mesh.loops])
 
 
 def build():
@@ -149,6 +150,7 @@ def build():
     for name, draw in (("Paving", ground), ("Houses", houses), ("StreetFurniture", street_furniture)):
         s = Shape()
         draw(s)
+        s.colours = [shade(colour, EXPOSURE) for colour in s.colours]
         drawn(s, name, street)["no_shadow"] = 1
     surroundings = occlusion.obstacles(street.children)
     for each in street.children:

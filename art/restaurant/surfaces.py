@@ -15,7 +15,7 @@ def image(name):
 
 
 def textured(name, glow=0.0):
-    return material(name, 0.45 if name.endswith("Tile") else 0.8, picture=image(name), glow=(glow,) * 3 if glow else None)
+    return material(name, picture=image(name), glow=(glow,) * 3 if glow else None)
 
 
 def glossy():

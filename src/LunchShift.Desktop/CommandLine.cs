@@ -1,0 +1,54 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace LunchShift.Desktop;
+
+/// <summary>The game's options as they are typed.</summary>
+static class CommandLine
+{
+    const int LongestSide = 8192;
+
+    /// <summary>Nothing when only the help or the version was asked for, which has then been printed.</summary>
+    /// <exception cref="LaunchException">An option is unknown or its value is bad.</exception>
+    public static DesktopOptions? Parse(string[] arguments)
+    {
+        var size = new Option<Vector2Int?>("--size") { Description = "The window's size.", HelpName = "WxH", CustomParser = ParseSize };
+        var data = new Option<DirectoryInfo>("--data-dir") { Description = "Where settings and the log are kept.", HelpName = "DIR" };
+        var content = new Option<DirectoryInfo>("--content") { Description = "The folder of tables, stories and art.", HelpName = "DIR" };
+        var seed = new Option<int?>("--seed") { Description = "Makes chance repeat itself.", HelpName = "N" };
+        var phone = new Option<bool>("--phone") { Description = "Play as on a phone: a joystick, and the mouse for a finger." };
+        var dev = new Option<bool>("--dev") { Description = "Run as in an editor: the backquote key opens the debug console." };
+
+        var parsed = new RootCommand("Lunch Shift (午班)") { size, data, content, seed, phone, dev }.Parse(arguments);
+        if (parsed.Errors is [var error, ..]) throw new LaunchException($"{error.Message} See --help.");
+        if (parsed.Action is not null)
+        {
+            parsed.Invoke();
+            return null;
+        }
+
+        var usual = new DesktopOptions();
+        return new DesktopOptions
+        {
+            Size = parsed.GetValue(size) ?? usual.Size,
+            DataFolder = parsed.GetValue(data)?.FullName ?? usual.DataFolder,
+            ContentFolder = parsed.GetValue(content)?.FullName ?? usual.ContentFolder,
+            Seed = parsed.GetValue(seed) ?? usual.Seed,
+            IsPhone = parsed.GetValue(phone),
+            IsDev = parsed.GetValue(dev),
+        };
+    }
+
+    static Vector2Int? ParseSize(ArgumentResult argument)
+    {
+        var (text, least) = (argument.Tokens[0].Value, Platform.Window.SmallestSize);
+        if (text.Split('x', 'X') is [var first, var second] && int.TryParse(first, out var width) && int.TryParse(second, out var height)
+            && width >= least.X && height >= least.Y && Math.Max(width, height) <= LongestSide)
+        {
+            return new Vector2Int(width, height);
+        }
+
+        argument.AddError($"--size takes WxH, from {least.X}x{least.Y} to {LongestSide}x{LongestSide}, not '{text}'.");
+        return null;
+    }
+}

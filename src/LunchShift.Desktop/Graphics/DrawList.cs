@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+
+namespace LunchShift.Desktop.Graphics;
+
+/// <summary>Turns the world's renderers into this frame's pieces, and keeps what they need on the GPU.</summary>
+sealed class DrawList
+{
+    readonly GpuCache<MeshPart, Geometry> rigid = new(part => new Geometry(part));
+    readonly GpuCache<(SkinnedMeshRenderer Renderer, MeshPart Part), SkinnedGeometry> skinned = new(key => new(key.Renderer, key.Part));
+    readonly GpuCache<Texture, Picture> pictures = new(texture => new Picture(texture, isSprite: false));
+    readonly List<Piece> pieces = [];
+    readonly List<(float Key, int Index)> order = [];
+
+    /// <summary>In view, from near to far, so that hidden pixels fail the depth test before they are shaded.</summary>
+    public List<Piece> Solid { get; } = [];
+
+    /// <summary>In view, from far to near.</summary>
+    public List<Piece> Transparent { get; } = [];
+
+    public List<Piece> ShadowCasters { get; } = [];
+
+    public void Gather(World world, in View view)
+    {
+        pieces.Clear();
+        foreach (var renderer in world.Running<Renderer>()) AddPartsOf(renderer);
+        foreach (var piece in pieces)
+        {
+            piece.Main?.Refresh();
+            piece.Occlusion?.Refresh();
+        }
+
+        Sort(view);
+        rigid.EndFrame();
+        skinned.EndFrame();
+        pictures.EndFrame();
+    }
+
+    public Picture? PictureOf(Texture? texture) => texture is null ? null : pictures[texture];
+
+    void AddPartsOf(Renderer renderer)
+    {
+        for (var slot = 0; slot < Math.Min(renderer.Mesh.Parts.Count, renderer.Materials.Length); slot++)
+        {
+            if (renderer.Materials[slot] is not { } material) continue;
+            var part = renderer.Mesh.Parts[slot];
+            var geometry = renderer is SkinnedMeshRenderer skin ? skinned[(skin, part)].Posed() : rigid[part];
+            pieces.Add(new Piece(renderer, geometry, material, PictureOf(material.MainTexture), PictureOf(material.OcclusionTexture)));
+        }
+    }
+
+    void Sort(in View view)
+    {
+        order.Clear();
+        ShadowCasters.Clear();
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var piece = pieces[i];
+            if (piece.Renderer.Shadows != ShadowCasting.Off && !piece.IsTransparent) ShadowCasters.Add(piece);
+            if (piece.Renderer.Shadows == ShadowCasting.ShadowsOnly || !view.Sees(piece.Bounds)) continue;
+
+            // Measuring to the far corner puts walls and floors, which surround the eye, after what stands in front of them.
+            order.Add(((Vector3.Abs(piece.Bounds.Center - view.Eye) + piece.Bounds.Extents).LengthSquared(), i));
+        }
+
+        CollectionsMarshal.AsSpan(order).Sort();
+        Solid.Clear();
+        Transparent.Clear();
+        foreach (var (_, index) in order) (pieces[index].IsTransparent ? Transparent : Solid).Add(pieces[index]);
+        Transparent.Reverse();
+    }
+}

@@ -1,0 +1,45 @@
+using LunchShift.Desktop.Graphics.OpenGL;
+
+namespace LunchShift.Desktop.Graphics;
+
+/// <summary>Draws pieces with their materials, each through the cheapest shader that can show it.</summary>
+sealed class SurfacePass(FlatShader flat)
+{
+    /// <summary>A rougher surface has no highlight worth working out.</summary>
+    const float RoughestGloss = 0.65f;
+
+    static readonly Color ErrorColor = new(1, 0, 1);
+
+    readonly ShaderVariants<Features> variants = new("Surface.glsl");
+
+    [Flags]
+    enum Features { None = 0, Textured = 1, Occluded = 2, Cutout = 4, Transparent = 8, Coarse = 16, Glossy = 32, Shadowed = 64 }
+
+    public void Draw(List<Piece> pieces, in View view, bool hasShadows)
+    {
+        foreach (var piece in pieces)
+        {
+            if (piece.Material.Shader == Shader.Error) flat.Draw(piece, view.WorldToClip, ErrorColor);
+            else DrawLit(piece, hasShadows);
+        }
+    }
+
+    void DrawLit(in Piece piece, bool hasShadows)
+    {
+        var material = piece.Material;
+        var shader = variants.Use(
+            When(piece.Main is not null, Features.Textured) | When(piece.Occlusion is not null, Features.Occluded)
+            | When(piece.IsCutout, Features.Cutout) | When(piece.IsTransparent, Features.Transparent)
+            | When(piece.Geometry.IsCoarse, Features.Coarse) | When(material.Roughness <= RoughestGloss, Features.Glossy)
+            | When(hasShadows, Features.Shadowed));
+        shader.Set("ToWorld", piece.ToWorld);
+        shader.Set("Color", material.Color.ToLinear());
+        shader.Set("Emission", material.Emission.ToLinear());
+        shader.Set("Finish", new Vector4(material.Metallic, 1 - material.Roughness, 0, 0));
+        piece.Main?.Bind();
+        piece.Occlusion?.Bind(TextureSlot.Occlusion);
+        piece.Draw();
+    }
+
+    static Features When(bool condition, Features feature) => condition ? feature : Features.None;
+}

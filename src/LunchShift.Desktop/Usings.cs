@@ -1,0 +1,4 @@
+global using System.Numerics;
+global using LunchShift.Stage.Loop;
+global using LunchShift.Stage.Maths;
+global using LunchShift.Stage.Rendering;

@@ -1,0 +1,25 @@
+namespace LunchShift.Game.Bugs;
+
+/// <summary>Gives every cook something to say on a bug's days.</summary>
+public sealed class BugDayStaffInteract : BugDayInteractBase
+{
+    const float OutlineWidth = 4;
+
+    public required TextAsset inkAsset;
+
+    readonly Dictionary<AutoStaff, SimpleInkInteractableHandler> handlers = [];
+
+    protected override void OnEnabled()
+    {
+        foreach (var cook in GameStaffs.GetInstance()?.staffs.OfType<AutoStaff>() ?? [])
+        {
+            handlers[cook] = cook.SceneObject.Add(new SimpleInkInteractableHandler { inkAsset = inkAsset, outlineWidth = OutlineWidth });
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        foreach (var handler in handlers.Values) handler.Destroy();
+        handlers.Clear();
+    }
+}

@@ -1,0 +1,17 @@
+namespace LunchShift.Game.Core;
+
+/// <summary>A Chinese caption for a manager or one of its events, and what the event's arguments are, for those who write scripts.</summary>
+[AttributeUsage(AttributeTargets.Class | AttributeTargets.Field)]
+public sealed class SummaryAttribute(string summary, string description = "") : Attribute
+{
+    public readonly string summary = summary;
+    public readonly string description = description;
+}
+
+/// <summary>Tells an inspecting tool to show a field without letting it be changed.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class DisplayOnlyAttribute : Attribute;
+
+/// <summary>Tells an inspecting tool to show a class's properties as well as its fields.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class DisplayPropertiesAttribute : Attribute;

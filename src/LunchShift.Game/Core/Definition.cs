@@ -1,0 +1,43 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Converters;
+using Newtonsoft.Json.Linq;
+
+namespace LunchShift.Game.Core;
+
+/// <summary>
+/// Something tuned in a JSON file of the content folder. The file's "kind" names the class and its other keys set that
+/// class's public fields. A definition is never run itself: each use takes a copy, whose private state starts fresh.
+/// </summary>
+public abstract class Definition
+{
+    static readonly JsonSerializer Reader = JsonSerializer.Create(new JsonSerializerSettings
+    {
+        MissingMemberHandling = MissingMemberHandling.Error,
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+        Converters = [new DefinitionValueConverter(), new StringEnumConverter()],
+    });
+
+    public static T Read<T>(TextAsset file) where T : Definition
+    {
+        try
+        {
+            var json = JObject.Parse(file.Text);
+            var kind = (string?)json["kind"];
+            var type = Array.Find(typeof(T).Assembly.GetTypes(), type => type.Name == kind && !type.IsAbstract && type.IsAssignableTo(typeof(T)))
+                ?? throw new FormatException($"\"{kind}\" is not a kind of {typeof(T).Name}");
+            json.Remove("kind");
+            return (T)json.ToObject(type, Reader)!;
+        }
+        catch (Exception failure) when (failure is JsonException or FormatException or ArgumentException or ContentException)
+        {
+            throw new ContentException(file.FileName, failure.Message, failure);
+        }
+    }
+
+    public static T Copy<T>(T definition) where T : Definition
+    {
+        var copy = (T)Activator.CreateInstance(definition.GetType())!;
+        foreach (var field in definition.GetType().GetFields().Where(field => !field.IsStatic)) field.SetValue(copy, field.GetValue(definition));
+        return copy;
+    }
+}

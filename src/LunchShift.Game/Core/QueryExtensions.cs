@@ -1,0 +1,47 @@
+using System.Diagnostics.CodeAnalysis;
+using ZLinq;
+
+namespace LunchShift.Game.Core;
+
+/// <summary>Random picks straight from a lazy query, without collecting it.</summary>
+public static class QueryExtensions
+{
+    /// <summary>One pass: each element takes the place of the pick so far with a chance of one in as many as have been seen.</summary>
+    public static TSource RandomPick<TEnumerator, TSource>(this ValueEnumerable<TEnumerator, TSource> source)
+        where TEnumerator : struct, IValueEnumerator<TSource>, allows ref struct
+    {
+        var (pick, seen) = (default(TSource)!, 0);
+        foreach (var item in source)
+        {
+            if (Chance.Range(0, ++seen) == 0) pick = item;
+        }
+
+        return seen > 0 ? pick : throw new InvalidOperationException("RandomPick() called on empty sequence");
+    }
+
+    /// <summary>Weights of zero or less never win, unless there is no other: then every element is as likely.</summary>
+    public static TSource RandomPick<TEnumerator, TSource>(this ValueEnumerable<TEnumerator, TSource> source, Func<TSource, float> weightSelector)
+        where TEnumerator : struct, IValueEnumerator<TSource>, allows ref struct =>
+        TryPickByWeight(source, weightSelector, out var pick) ? pick : source.RandomPick();
+
+    internal static bool TryPickByWeight<TEnumerator, TSource>(
+        ValueEnumerable<TEnumerator, TSource> source, Func<TSource, float> weightSelector, [MaybeNullWhen(false)] out TSource pick)
+        where TEnumerator : struct, IValueEnumerator<TSource>, allows ref struct
+    {
+        ArgumentNullException.ThrowIfNull(weightSelector);
+        pick = default;
+        var sum = 0f;
+        foreach (var item in source) sum += MathF.Max(0, weightSelector(item));
+        if (sum <= 0) return false;
+
+        var (target, total) = (sum * Chance.Value, 0f);
+        foreach (var item in source)
+        {
+            if (weightSelector(item) is not (> 0 and var weight) || target > (total += weight)) continue;
+            pick = item;
+            return true;
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,41 @@
+namespace LunchShift.Game.Core;
+
+/// <summary>Rows of text under named columns.</summary>
+public sealed class Table
+{
+    readonly List<string> columns = [];
+    readonly List<TableRow> rows = [];
+
+    public IReadOnlyList<string> Columns => columns;
+    public IReadOnlyList<TableRow> Rows => rows;
+
+    /// <summary>Named in errors.</summary>
+    internal string FileName { get; private set; } = "table";
+
+    /// <summary>The rows of one of the game's tables.</summary>
+    public static IReadOnlyList<TableRow> Read(TextAsset asset)
+    {
+        try
+        {
+            var table = Utils.LoadCSV(asset.Text, ',', "Skip");
+            table.FileName = asset.FileName;
+            return table.Rows;
+        }
+        catch (FormatException failure)
+        {
+            throw new ContentException(asset.FileName, failure.Message, failure);
+        }
+    }
+
+    internal void AddColumn(string name)
+    {
+        // Unnamed columns are only a spreadsheet's trailing commas.
+        if (name != "" && columns.Contains(name)) throw new FormatException($"the column \"{name}\" stands twice");
+        columns.Add(name);
+    }
+
+    internal void AddRow(int line, string?[] cells) => rows.Add(new TableRow(this, line, cells));
+
+    internal int IndexOf(string column) =>
+        columns.IndexOf(column) is var index and >= 0 ? index : throw new ContentException(FileName, $"the column \"{column}\" is missing");
+}

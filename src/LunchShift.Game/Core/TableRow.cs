@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace LunchShift.Game.Core;
+
+/// <summary>One line of a table. A cell that cannot be read as asked fails with its file, line and column.</summary>
+public sealed class TableRow(Table table, int line, string?[] cells)
+{
+    /// <summary>Nothing when the line is too short to have this cell.</summary>
+    public string? this[int column] => cells.ElementAtOrDefault(column);
+
+    public string? this[string column] => this[table.IndexOf(column)];
+
+    /// <summary>Nothing for an empty cell.</summary>
+    public string? Text(string column) => this[column].HasContent(out var text) ? text : null;
+
+    public string RequiredText(string column) => Text(column) ?? throw Malformed(table.IndexOf(column), "the cell is empty");
+
+    /// <summary>Whether the cell holds anything at all, even "0" or "false".</summary>
+    public bool Flag(string column) => Text(column) is not null;
+
+    /// <summary>0 for an empty cell.</summary>
+    public int Int(string column) => Flag(column) ? Parse(table.IndexOf(column), text => int.Parse(text, CultureInfo.InvariantCulture)) : 0;
+
+    /// <summary>False for an empty cell.</summary>
+    public bool Bool(string column) => Flag(column) && Parse(table.IndexOf(column), bool.Parse);
+
+    public T Parse<T>(int column, Func<string, T> parse)
+    {
+        try
+        {
+            return parse(this[column] ?? "");
+        }
+        catch (Exception failure) when (failure is FormatException or OverflowException)
+        {
+            throw Malformed(column, failure.Message, failure);
+        }
+    }
+
+    ContentException Malformed(int column, string problem, Exception? cause = null) =>
+        new(table.FileName, $"line {line}, column \"{table.Columns.ElementAtOrDefault(column)}\": {problem}", cause);
+}

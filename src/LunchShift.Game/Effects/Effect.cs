@@ -1,0 +1,97 @@
+using LunchShift.Game.Scripting;
+using NLua;
+using NLua.Exceptions;
+
+namespace LunchShift.Game.Effects;
+
+/// <summary>One instance of an item's or a task's script, which hears the frames and the managers' events while it is active.</summary>
+public class Effect(Entity register, string effectName, LuaTable? effectLua) : IDisposable
+{
+    readonly List<BaseLuaEventWrapper> registeredEvents = [];
+    readonly LuaFunction? OnActivate = effectLua?[nameof(OnActivate)] as LuaFunction;
+    readonly LuaFunction? OnDeactivate = effectLua?[nameof(OnDeactivate)] as LuaFunction;
+    readonly LuaFunction? OnUpdate = effectLua?[nameof(OnUpdate)] as LuaFunction;
+    string? lastFailure;
+
+    /// <summary>The script's own instance, the <c>self</c> of its functions.</summary>
+    public LuaTable? effectLua = effectLua;
+
+    public Entity Register => register;
+    public bool IsActive { get; private set; }
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Does not deactivate: owners go through <see cref="GameEffects.Unregister"/>.</summary>
+    public virtual void Dispose()
+    {
+        OnActivate?.Dispose();
+        OnDeactivate?.Dispose();
+        OnUpdate?.Dispose();
+        effectLua?.Dispose();
+        effectLua = null;
+        IsDestroyed = true;
+    }
+
+    /// <exception cref="LuaScriptException">The script failed, and the effect stays inactive.</exception>
+    public virtual void Activate()
+    {
+        if (IsDestroyed) return;
+        OnActivate?.Call(effectLua);
+        IsActive = true;
+        RegisterEvents();
+    }
+
+    public virtual void Update(float dt)
+    {
+        if (IsActive && !IsDestroyed && OnUpdate is not null) CallAndLog(OnUpdate, effectLua, dt);
+    }
+
+    public virtual void Deactivate()
+    {
+        if (!IsActive || IsDestroyed) return;
+        if (OnDeactivate is not null) CallAndLog(OnDeactivate, effectLua);
+        IsActive = false;
+        UnRegisterEvents();
+    }
+
+    public override string ToString() => effectName;
+
+    void RegisterEvents()
+    {
+        foreach (var info in GameEffects.GetInstance()!.gameEvents)
+        {
+            if (info.Event is null || !GameLua.IsLuaCompatible(info.GenericArguments)) continue;
+            if (Wrap(info) is not { IsActive: true } wrapper) continue;
+            registeredEvents.Add(wrapper);
+            wrapper.IsEnabled = true;
+        }
+    }
+
+    /// <summary>An event's argument types are known only at run time, so the overload for them is found by reflection.</summary>
+    BaseLuaEventWrapper? Wrap(ManagerEventInfo info)
+    {
+        var types = info.GenericArguments;
+        var method = typeof(GameLua).GetMethods()
+            .First(method => method.Name == nameof(GameLua.RegisterLuaEvent) && method.GetGenericArguments().Length == types.Length);
+        if (types.Length > 0) method = method.MakeGenericMethod(types);
+        return (BaseLuaEventWrapper?)method.Invoke(GameLua.GetInstance(), [effectLua, info.EventName, info.Event]);
+    }
+
+    void UnRegisterEvents()
+    {
+        foreach (var wrapper in registeredEvents) wrapper.Unregister();
+    }
+
+    /// <summary>One script's error stops no other. The same error frame after frame is logged once.</summary>
+    void CallAndLog(LuaFunction function, params object?[] arguments)
+    {
+        try
+        {
+            function.Call(arguments);
+        }
+        catch (LuaException failure)
+        {
+            if (failure.Message != lastFailure) Log.Failure(failure, this);
+            lastFailure = failure.Message;
+        }
+    }
+}

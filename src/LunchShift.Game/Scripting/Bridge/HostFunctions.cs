@@ -1,0 +1,86 @@
+using KeraLua;
+using LuaState = KeraLua.Lua;
+
+namespace LunchShift.Game.Scripting.Bridge;
+
+/// <summary>
+/// Hands C# functions to Lua. An exception that reaches Lua's native frames ends the process, and a Lua error must not jump over
+/// managed ones. So a function that fails returns as usual, leaving a to-be-closed value that raises the error once it is gone.
+/// </summary>
+sealed class HostFunctions
+{
+    const string FailureMetatable = "HostFailure";
+
+    // Lua holds only their addresses.
+    readonly List<LuaFunction> keptAlive = [];
+
+    public HostFunctions(LuaState state)
+    {
+        state.LoadString("local error = error return { __close = function(failure) error(failure[1], 0) end }");
+        state.Call(0, 1);
+        state.SetField((int)LuaRegistry.Index, FailureMetatable);
+    }
+
+    /// <param name="body">Takes its arguments from the caller's stack and gives the number of results it left there.</param>
+    public LuaFunction Wrap(Func<LuaState, int> body)
+    {
+        keptAlive.Add(handle =>
+        {
+            var caller = LuaState.FromIntPtr(handle);
+            try
+            {
+                return body(caller);
+            }
+            catch (Exception e)
+            {
+                return Fail(caller, Describe(e));
+            }
+        });
+        return keptAlive[^1];
+    }
+
+    public void Push(LuaState state, Func<LuaState, int> body) => state.PushCFunction(Wrap(body));
+
+    /// <summary>Pushes a table whose fields are made when they are first read.</summary>
+    public void PushLazyTable(LuaState state, Action<LuaState, string> pushField)
+    {
+        state.NewTable();
+        state.NewTable();
+        Push(state, caller =>
+        {
+            if (caller.Type(2) != LuaType.String) return 0;
+            pushField(caller, caller.ToString(2, callMetamethod: false));
+            caller.PushCopy(2);
+            caller.PushCopy(-2);
+            caller.RawSet(1);
+            return 1;
+        });
+        state.SetField(-2, "__index");
+        state.SetMetaTable(-2);
+    }
+
+    static string Describe(Exception e) => e is ScriptError or NLua.Exceptions.LuaException
+        ? e.Message
+        : $"{e.GetType().Name} in {e.TargetSite?.DeclaringType?.Name}.{e.TargetSite?.Name}: {e.Message}";
+
+    static int Fail(LuaState caller, string message)
+    {
+        caller.SetTop(0);
+        caller.NewTable();
+        caller.PushString(Position(caller) + message);
+        caller.RawSetInteger(1, 1);
+        caller.SetMetaTable(FailureMetatable);
+        caller.ToClose(1);
+        return 0;
+    }
+
+    /// <summary>The script and line of the caller, looking past one native function such as <c>require</c> or <c>pcall</c>.</summary>
+    static string Position(LuaState caller)
+    {
+        caller.Where(1);
+        caller.Where(2);
+        var (direct, further) = (caller.ToString(-2, callMetamethod: false), caller.ToString(-1, callMetamethod: false));
+        caller.Pop(2);
+        return direct is "" ? further : direct;
+    }
+}

@@ -1,0 +1,110 @@
+using KeraLua;
+using LuaState = KeraLua.Lua;
+
+namespace LunchShift.Game.Scripting.Bridge;
+
+/// <summary>
+/// Lets scripts use the members of C# objects and classes. NLua carries the values across, but its own member access is replaced:
+/// there, an argument of the wrong type or an index past the end of an array ends the process, and a getter that throws reads as nil.
+/// </summary>
+sealed class ObjectBridge
+{
+    // NLua gives every type that it meets the function under this name as its __index.
+    const string IndexFunctionKey = "luaNet_indexfunction";
+
+    static readonly (string Metamethod, string Method, int Operands)[] Operators =
+    [
+        ("__add", "op_Addition", 2), ("__sub", "op_Subtraction", 2), ("__mul", "op_Multiply", 2), ("__div", "op_Division", 2),
+        ("__unm", "op_UnaryNegation", 1),
+    ];
+
+    readonly NLua.Lua lua;
+    readonly HostFunctions functions;
+    readonly LuaFunction call;
+    readonly Dictionary<string, LuaFunction> metamethods;
+
+    public ObjectBridge(NLua.Lua lua, HostFunctions functions)
+    {
+        (this.lua, this.functions) = (lua, functions);
+        call = functions.Wrap(Call);
+        metamethods = Operators.ToDictionary(op => op.Metamethod, op => functions.Wrap(caller => Operate(caller, op.Method, op.Operands)));
+        metamethods["__newindex"] = functions.Wrap(Assign);
+        metamethods["__call"] = functions.Wrap(Construct);
+        functions.Push(lua.State, Index);
+        lua.State.SetField((int)LuaRegistry.Index, IndexFunctionKey);
+        lua["luanet"] = null;
+    }
+
+    /// <summary>Pushes the table of classes by their bare names.</summary>
+    public void PushClasses(Func<string, Type?> findClass) => functions.PushLazyTable(lua.State, (caller, name) =>
+        Push(caller, new ScriptClass(findClass(name) ?? throw new ScriptError($"there is no class '{name}'"))));
+
+    int Index(LuaState caller)
+    {
+        Adopt(caller, 1);
+        var value = Members.Get(Read(caller, 1)!, Read(caller, 2));
+        Push(caller, value);
+        if (value is Overloads) caller.PushCClosure(call, 1);
+        return 1;
+    }
+
+    int Assign(LuaState caller)
+    {
+        Members.Set(Read(caller, 1)!, Read(caller, 2), Read(caller, 3));
+        return 0;
+    }
+
+    int Call(LuaState caller)
+    {
+        var method = (Overloads)Read(caller, LuaState.UpValueIndex(1))!;
+        Push(caller, method.Call(ReadFrom(caller, 1)));
+        return 1;
+    }
+
+    int Construct(LuaState caller)
+    {
+        var values = ReadFrom(caller, 1);
+        if (values[0] is not ScriptClass scriptClass) throw new ScriptError($"{Conversions.Describe(values[0])} cannot be called");
+        Push(caller, Members.Construct(scriptClass.Type, values[1..]));
+        return 1;
+    }
+
+    int Operate(LuaState caller, string method, int count)
+    {
+        var operands = ReadFrom(caller, 1)[..count];
+        var type = operands[caller.Type(1) == LuaType.UserData ? 0 : 1]!.GetType();
+        var overloads = Members.Get(new ScriptClass(type), method) as Overloads ?? throw new ScriptError($"{type.Name} has no {method}");
+        Push(caller, overloads.Call(operands));
+        return 1;
+    }
+
+    object?[] ReadFrom(LuaState caller, int first) =>
+        [.. Enumerable.Range(first, caller.GetTop() - first + 1).Select(i => Read(caller, i))];
+
+    // NLua converts values on the main stack only, and the caller may be a coroutine.
+    object? Read(LuaState caller, int index)
+    {
+        caller.PushCopy(index);
+        caller.XMove(lua.State, 1);
+        return lua.Pop();
+    }
+
+    void Push(LuaState caller, object? value)
+    {
+        lua.Push(value);
+        lua.State.XMove(caller, 1);
+        if (caller.Type(-1) == LuaType.UserData) Adopt(caller, -1);
+    }
+
+    /// <summary>Takes over the other metamethods of an object's type, which NLua offers no shared place for.</summary>
+    void Adopt(LuaState caller, int index)
+    {
+        if (!caller.GetMetaTable(index)) return;
+        foreach (var (name, function) in metamethods)
+        {
+            caller.PushCFunction(function);
+            caller.SetField(-2, name);
+        }
+        caller.Pop(1);
+    }
+}

@@ -1,0 +1,113 @@
+using System.Text;
+using KeraLua;
+using LunchShift.Game.Scripting.Bridge;
+using LunchShift.Game.Scripting.Modules;
+using LuaState = KeraLua.Lua;
+
+namespace LunchShift.Game.Scripting;
+
+/// <summary>
+/// A Lua interpreter that loads its modules from the game's content and reaches the game's classes through the global <c>CS</c>.
+/// Whatever goes wrong in a script is a <see cref="NLua.Exceptions.LuaScriptException"/> whose message starts with the script and
+/// the line, and the environment stays usable after it.
+/// </summary>
+public sealed class LuaEnvironment : IDisposable
+{
+    const string ChunkName = "chunk";
+
+    readonly NLua.Lua lua = new();
+    readonly HostFunctions functions;
+    readonly NLua.LuaFunction require;
+
+    /// <param name="readText">Gives the text resource at a path such as "Lua/Main.lua", or null when there is none.</param>
+    /// <param name="print">Takes each line that a script prints.</param>
+    /// <param name="findClass">Gives the class that <c>CS.Name</c> stands for, or null when there is none.</param>
+    public LuaEnvironment(Func<string, string?> readText, Action<string> print, Func<string, Type?> findClass)
+    {
+        var state = lua.State;
+        state.Encoding = Encoding.UTF8;
+        functions = new HostFunctions(state);
+        require = lua.GetFunction("require");
+
+        new ObjectBridge(lua, functions).PushClasses(findClass);
+        state.SetGlobal("CS");
+        ReplacePrint(print);
+        ReplaceSearchers(readText);
+
+        var data = new PlainData(functions);
+        AddBuiltIn("rapidjson", caller => data.Push(caller, JsonModule.Open()));
+        AddBuiltIn("lpeg", LpegModule.Open);
+        AddBuiltIn("pb", caller => data.Push(caller, ProtobufModule.Open()));
+        AddBuiltIn("ffi", caller => data.Push(caller, ForeignModule.Open()));
+    }
+
+    /// <summary>Runs code and gives what it returns.</summary>
+    public object?[] DoString(string code) => lua.DoString(code, ChunkName);
+
+    /// <summary>Loads a module, once, and gives what it returned. The name is never read as code.</summary>
+    public object? Require(string module) => require.Call(module)[0];
+
+    public void Dispose()
+    {
+        require.Dispose();
+        lua.Dispose();
+        // Closing runs the scripts' finalizers, which may still call in.
+        GC.KeepAlive(functions);
+    }
+
+    void ReplacePrint(Action<string> print)
+    {
+        functions.Push(lua.State, caller =>
+        {
+            print(caller.ToString(1, callMetamethod: false));
+            return 0;
+        });
+        lua.State.SetGlobal("print");
+        DoString("""
+            local write = print
+            function print(...)
+                local words = table.pack(...)
+                for i = 1, words.n do words[i] = tostring(words[i]) end
+                write(table.concat(words, "\t"))
+            end
+            """);
+    }
+
+    /// <summary>Leaves <c>require</c> the built-in modules and the content, and nothing else on the disk.</summary>
+    void ReplaceSearchers(Func<string, string?> readText)
+    {
+        DoString("package.searchers = { package.searchers[1] }");
+        lua["package.cpath"] = LpegModule.SearchPath;
+        lua.State.GetGlobal("package");
+        lua.State.GetField(-1, "searchers");
+        functions.Push(lua.State, caller => SearchContent(caller, readText));
+        lua.State.RawSetInteger(-2, 2);
+        lua.State.Pop(2);
+    }
+
+    static int SearchContent(LuaState caller, Func<string, string?> readText)
+    {
+        var path = caller.ToString(1, callMetamethod: false).Replace('.', '/') + ".lua";
+        var staysInside = !path.Split('/').Contains("") && !path.AsSpan().ContainsAny('\\', ':');
+        if (!staysInside || readText(path) is not { } source)
+        {
+            caller.PushString($"no resource '{path}'");
+            return 1;
+        }
+
+        var status = caller.LoadBuffer(Encoding.UTF8.GetBytes(source.TrimStart('\uFEFF')), "@" + path, "t");
+        return status == LuaStatus.OK ? 1 : throw new ScriptError(caller.ToString(-1, callMetamethod: false));
+    }
+
+    void AddBuiltIn(string name, Action<LuaState> pushModule)
+    {
+        lua.State.GetField(LuaRegistry.Index, "_PRELOAD");
+        functions.Push(lua.State, caller =>
+        {
+            pushModule(caller);
+            return 1;
+        });
+        lua.State.SetField(-2, name);
+        lua.State.Pop(1);
+    }
+}

@@ -1,0 +1,77 @@
+using R3;
+
+namespace LunchShift.Game.UI;
+
+/// <summary>Shows the tip of what the player has been looking at for a moment, and offers a button to use it by touch.</summary>
+public sealed class InteractTipUI : Component
+{
+    const float HiddenScale = 0.95f, ShowDuration = 0.25f, HideDuration = 0.2f;
+    static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.2);
+
+    public required Label tipTextUI, subTipTextUI;
+    public required Button interactButton;
+
+    readonly ReactiveProperty<IInteractableObject?> reactiveTarget = new();
+    CanvasGroup canvasGroup = null!;
+    IDisposable? subscription;
+    Tween? currentTween;
+    IInteractableObject? tipShowingTarget;
+    Tip lastTip;
+
+    ManualStaff Staff => field ??= GameStaffs.GetInstance()!.Player;
+    IManualStaffInteraction Interaction => Staff.GetStaffInteraction()!;
+
+    public static bool IsEmpty(Tip tip) => tip == Tip.Empty;
+
+    public void PerformInteract() => Interaction.PerformInteract();
+
+    public void UpdateUIState(bool shouldShow, IInteractableObject? target)
+    {
+        currentTween?.Kill();
+        currentTween = this.Animate().InRealTime();
+        tipShowingTarget = target;
+        var tip = shouldShow && target.IsAlive() ? target.GetTipText(Staff) : Tip.Empty;
+        if (IsEmpty(tip))
+        {
+            currentTween.Fade(canvasGroup, 0, HideDuration, Ease.InCubic).Scale(SceneObject, HiddenScale, HideDuration, Ease.InCubic)
+                .Then(() => UpdateTipText(Tip.Empty));
+            return;
+        }
+
+        UpdateTipText(tip);
+        (SceneObject.LocalScale, canvasGroup.Alpha) = (new Vector3(HiddenScale), 0);
+        currentTween.Fade(canvasGroup, 1, ShowDuration, Ease.OutCubic).Scale(SceneObject, 1, ShowDuration, Ease.OutBack);
+    }
+
+    public void UpdateTipText(Tip tip)
+    {
+        (tipTextUI.Text, subTipTextUI.Text) = (tip.mainTip ?? "", tip.subTip ?? "");
+        subTipTextUI.SceneObject.Active = subTipTextUI.Text != "";
+    }
+
+    protected override void OnCreate()
+    {
+        canvasGroup = SceneObject.Group;
+        canvasGroup.Alpha = 0;
+        interactButton.OnClick.AddListener(PerformInteract);
+    }
+
+    protected override void OnEnable() => subscription = reactiveTarget.Debounce(SettleTime)
+        .CombineLatest(InputManager.GetInstance()!.ReactiveAllowLook, (target, allowLook) => (target, allowLook))
+        .Subscribe(state => UpdateUIState(state.allowLook, state.target));
+
+    protected override void Update()
+    {
+        var target = Interaction.Target.IfAlive();
+        if (target != reactiveTarget.Value) (reactiveTarget.Value, lastTip) = (target, Tip.Empty);
+        if (!tipShowingTarget.IsAlive()) return;
+        var tip = tipShowingTarget.GetTipText(Staff);
+        if (!IsEmpty(tip) && tip != lastTip) UpdateTipText(lastTip = tip);
+    }
+
+    protected override void OnDisable()
+    {
+        subscription?.Dispose();
+        currentTween?.Kill();
+    }
+}

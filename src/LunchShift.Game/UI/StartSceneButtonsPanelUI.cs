@@ -1,0 +1,25 @@
+using LunchShift.Game.SceneSwitching;
+
+namespace LunchShift.Game.UI;
+
+/// <summary>What the four buttons of the start menu do.</summary>
+public sealed class StartSceneButtonsPanelUI : Component
+{
+    public required StartSceneButton startGameButton, settingsButton, creditsButton, exitButton;
+
+    public void StartGame() => SceneSwitcher.SwitchToScene(GlobalManager.GetInstance()!.gameSceneName).Forget(this);
+
+    public void OpenSettings() => DialogPresetsManager.GetInstance()!.ShowSettingsDialog(SceneObject, pauseGame: true);
+
+    public void OpenCredits() => DialogPresetsManager.GetInstance()!.ShowCreditDialog(SceneObject);
+
+    public void ExitGame() => GlobalManager.GetInstance()!.QuitGame();
+
+    protected override void OnCreate()
+    {
+        startGameButton.onClick.AddListener(StartGame);
+        settingsButton.onClick.AddListener(OpenSettings);
+        creditsButton.onClick.AddListener(OpenCredits);
+        exitButton.onClick.AddListener(ExitGame);
+    }
+}

@@ -1,0 +1,86 @@
+using LunchShift.Game.Booster;
+using LunchShift.Game.Bugs;
+using LunchShift.Game.Bugs.Glitches;
+using LunchShift.Game.Interact;
+using LunchShift.Game.Staffs;
+
+namespace LunchShift.Scenes;
+
+/// <summary>The stories, figures and places of the three endings.</summary>
+static class Endings
+{
+    /// <summary>Further from the restaurant than the camera can see.</summary>
+    static readonly Vector3 FarAway = new(0, 0, 200);
+
+    public static SceneObject Build(Restaurant restaurant, SceneObject daylight)
+    {
+        var badEndings = Table.Read(TableFile("BadEndings"));
+        var boxes = Table.Read(TableFile("TrueEndingBoxes"));
+        var farewell = Farewell(restaurant);
+        var dark = DarkScene(daylight);
+        var door = dark.Require("DarkDoor").Add(new AdvancedInkInteractableHandler { tip = new Tip("门", "把这里都看过一遍，再走") });
+        var act = new EndingActBooster
+        {
+            beDialogues = ByBug(row => Content.Load<TextAsset>(row.RequiredText("InkPath"))),
+            beTitles = ByBug(row => row.RequiredText("Title")),
+            beAchievements = ByBug(row => row.RequiredText("Achievement")),
+
+            neActors = [farewell],
+            neStartIntro = StoryFile("Normal/Start"),
+            neEndIntro = StoryFile("Normal/End"),
+            neCameraPos = restaurant["EndingCamera"],
+            neAchievement = "ACHIEVEMENT_NE",
+
+            teStartIntro = StoryFile("True/Start"),
+            loopTimeToTitle = [.. boxes.Select(row => row.RequiredText("Title"))],
+            loopTimeToMessage = [.. boxes.Select(row => row.RequiredText("Message"))],
+            teAnotherSelf = StoryFile("True/AnotherSelf"),
+            teAnotherSelf2 = StoryFile("True/AnotherSelf2"),
+            blackScenePos = dark.Require("DarkStart"),
+            teActors = [dark],
+            teInteractions = dark.GetAllInChildren<AdvancedInkInteractableHandler>().FindAll(handler => handler != door),
+            doorInteraction = door,
+            teEndIntro1 = StoryFile("True/End1"),
+            teEndIntro2 = StoryFile("True/End2"),
+            bluescreenBug = LastBluescreen(),
+            graduate = Content.Load<Sprite>("Sprites/Graduate"),
+            poster = Content.Load<Sprite>("Sprites/Poster"),
+            teAchievement = "ACHIEVEMENT_TE",
+        };
+        return Holder(act, farewell.Hidden(), dark.Hidden());
+
+        Dictionary<string, T> ByBug<T>(Func<TableRow, T> value) => badEndings.ToDictionary(row => row.RequiredText("BugID"), value);
+    }
+
+    /// <summary>Everybody lined up to see the player off. They take the place of the working cooks.</summary>
+    static SceneObject Farewell(Restaurant restaurant)
+    {
+        string[] people = ["Instructor", "Lan", "Peng", "Ke"];
+        return new SceneObject("Farewell")
+            .With(new Cue(() => GameStaffs.GetInstance()!.DismissCooks()))
+            .With([.. people.Select((person, i) => People.Standing(person).At(restaurant[$"EndingSpot{i + 1}"]))]);
+    }
+
+    static SceneObject DarkScene(SceneObject daylight)
+    {
+        var model = ModelOf("DarkScene");
+        model.Position = FarAway;
+        foreach (var (thing, name) in new[] { ("Desk", "电脑"), ("Board", "白板"), ("Table", "饭桌") })
+            model.Require($"Dark{thing}").Add(new AdvancedInkInteractableHandler { tip = name, inkAsset = StoryFile($"True/{thing}"), outlineWidth = 3 });
+
+        var people = new[] { (Key: "Lan", Name: "阿岚"), (Key: "Peng", Name: "大鹏"), (Key: "Ke", Name: "小柯"), (Key: "Self", Name: "另一个我") }
+            .Select(person => People.ToTalkTo(person.Key, person.Name, StoryFile($"True/{person.Key}")).At(model.Require($"DarkSpot{person.Key}")));
+        var night = new Sky(new Skybox(Panorama: null, Color.Hex(0x3A3F55), Color.Hex(0x22202C)));
+        return new SceneObject("Darkness")
+            .With(new Cue(() => daylight.Active = false), night, model, Lighting.Lamps(model.Require("DarkLamps")))
+            .With([.. people]);
+    }
+
+    /// <summary>The glitch's own blue screen, but one that stays until the scene is left.</summary>
+    static BluescreenBug LastBluescreen()
+    {
+        var bluescreen = Definition.Read<BluescreenBug>(Content.Load<TextAsset>($"{ScriptableBugFactory.Folder}/Bluescreen"));
+        bluescreen.bluescreenStartTimeRange = bluescreen.bluescreenEndTimeRange = new Vector2(10);
+        return bluescreen;
+    }
+}

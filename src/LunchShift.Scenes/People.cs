@@ -1,0 +1,72 @@
+using LunchShift.Game.Interact;
+using LunchShift.Game.Orders;
+using LunchShift.Game.Staffs;
+using LunchShift.Stage.Animation;
+using LunchShift.Stage.Navigation;
+using LunchShift.Stage.Physics;
+
+namespace LunchShift.Scenes;
+
+/// <summary>Cooks, and the figures who only stand about.</summary>
+static class People
+{
+    const float Radius = 0.28f, Height = 1.75f;
+
+    /// <summary>How far from a worktop's edge the work clips expect the feet to be.</summary>
+    const float ArmsLength = 0.35f;
+
+    public static SceneObject Cook(string person, string staffInfoID = "")
+    {
+        var appearance = Appearance(person);
+        var cook = new AutoStaff
+        {
+            staffInfoID = staffInfoID,
+            cuisineHandlePos = appearance.Require("HandleWork"),
+            cuisineHandlePos_Walk = appearance.Require("HandleWalk"),
+            wanderInterval = 7,
+        };
+        return new SceneObject(person).With(Bulk(), new NavAgent(), cook, new AutoStaffAppearDriver(), new StaffAudiosPlayer(), appearance);
+    }
+
+    /// <summary>The animated model under an object of its own, which glitches can shake without moving the person.</summary>
+    public static SceneObject Appearance(string person) => new SceneObject("Appearance").With(new AnimStaffAppear(), Figure(person));
+
+    public static SceneObject Standing(string person) => Figure(person).With(Bulk());
+
+    public static SceneObject ToTalkTo(string person, Tip tip, TextAsset? story = null) =>
+        Standing(person).With(new AdvancedInkInteractableHandler { tip = tip, inkAsset = story, outlineWidth = 3 });
+
+    /// <summary>Somebody for ever at work at a station, for show.</summary>
+    public static SceneObject Working(string person, int step, SceneObject station)
+    {
+        var figure = Figure(person);
+        var animator = figure.Require<Animator>();
+        animator.SetBool(nameof(IStaffAppear.IsDoingProcess), true);
+        animator.SetInt(nameof(IStaffAppear.CurrentProcessStep), step);
+        figure.Position = station.TransformPoint(Vector3.Forward * (station.Require<MeshCollider>().Mesh.Bounds.Max.Z + ArmsLength));
+        figure.Rotation = Quaternion.Looking(-station.Forward, Vector3.Up);
+        return figure;
+    }
+
+    static SceneObject Figure(string person)
+    {
+        var model = Content.Load<Model>($"Models/People/{person}");
+        return model.Build().With(new Animator(Controller(model)));
+    }
+
+    static AnimatorController Controller(Model model) => new(
+    [
+        .. Enumerable.Range(1, CuisineInfo.StepCount).Select(step => new AnimatorState(model.Clip($"Step{step}"))
+        {
+            When = animator => animator.GetBool(nameof(IStaffAppear.IsDoingProcess)) && animator.GetInt(nameof(IStaffAppear.CurrentProcessStep)) == step,
+        }),
+        new AnimatorState(model.Clip("Carry"))
+        {
+            When = animator => animator.GetBool(nameof(IStaffAppear.IsWalking)) && animator.GetBool(nameof(IStaffAppear.IsCarrying)),
+        },
+        new AnimatorState(model.Clip("Walk")) { When = animator => animator.GetBool(nameof(IStaffAppear.IsWalking)) },
+        new AnimatorState(model.Clip("Idle")),
+    ]);
+
+    static CapsuleCollider Bulk() => new() { Radius = Radius, Height = Height, Center = Vector3.Up * (Height / 2) };
+}

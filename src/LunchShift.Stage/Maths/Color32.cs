@@ -1,0 +1,11 @@
+namespace LunchShift.Stage.Maths;
+
+/// <summary>A colour at one byte a channel.</summary>
+public readonly record struct Color32(byte R, byte G, byte B, byte A = 255)
+{
+    public static implicit operator Color32(Color c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
+
+    public static implicit operator Color(Color32 c) => new(c.R / 255f, c.G / 255f, c.B / 255f, c.A / 255f);
+
+    static byte ToByte(float channel) => (byte)MathF.Round(Scalar.Clamp01(channel) * 255);
+}

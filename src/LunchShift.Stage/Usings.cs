@@ -1,0 +1,5 @@
+global using System.Numerics;
+global using LunchShift.Stage.Async;
+global using LunchShift.Stage.Loop;
+global using LunchShift.Stage.Maths;
+global using LunchShift.Stage.Objects;

@@ -1,0 +1,98 @@
+using LunchShift.Stage.UI;
+
+namespace LunchShift.Desktop.Tests;
+
+public sealed class PictureTests : WindowTest
+{
+    [Fact]
+    public void AShadowFollowsItsCasterAndLeavesNothingBehind() => InWindow(host =>
+    {
+        var yard = new Yard(host);
+        var sunlit = yard.ColorAt(10, 0, 5).G;
+        bool IsShaded(float x, float z) => yard.ColorAt(x, 0, z).G < sunlit - 0.2f;
+        Assert.True(IsShaded(4, 0));
+
+        // The first move takes the roof out of the kept shadows; the second has to wipe out where it was a frame ago.
+        foreach (var z in new[] { 3, -3 })
+        {
+            var before = yard.Roof.SceneObject.Position;
+            yard.Roof.SceneObject.Position = before with { Z = z };
+            Assert.Equal((true, false), (IsShaded(4, z), IsShaded(4, before.Z)));
+        }
+
+        yard.Roof.Shadows = ShadowCasting.ShadowsOnly;
+        Assert.True(IsShaded(4, -3));
+        Assert.Equal(sunlit, yard.ColorAt(0, 4, -3).G, 0.02f);
+        yard.Sun.Shadows = ShadowMode.None;
+        Assert.False(IsShaded(4, -3));
+    });
+
+    [Fact]
+    public void BonesBendASkinnedFigure() => InWindow(host =>
+    {
+        var yard = new Yard(host);
+        Assert.True(yard.ColorAt(-8, 0.1f, 0) is { B: > 0.5f, R: < 0.1f });
+        Assert.True(yard.ColorAt(-8, 0.1f, 4).R > 0.5f);
+
+        yard.Head.Position += Vector3.Forward * 4;
+        Assert.True(yard.ColorAt(-8, 0.1f, 4) is { B: > 0.5f, R: < 0.1f });
+        Assert.True(yard.ColorAt(-8, 0.1f, -0.5f) is { B: > 0.5f, R: < 0.1f });
+    });
+
+    [Fact]
+    public void AnOutlineRunsJustOutsideTheSilhouette() => InWindow(host =>
+    {
+        var yard = new Yard(host);
+        var ground = yard.ColorAt(-1.1f, 4, 0);
+        var outline = yard.Roof.SceneObject.Add(new Outline { Width = 12, Color = new Color(0, 1, 0) });
+        Assert.Equal(outline.Color, yard.ColorAt(-1.1f, 4, 0));
+        Assert.True(yard.ColorAt(-0.9f, 4, 0) is { R: > 0.5f, G: < 0.1f });
+        Assert.Equal(ground, yard.ColorAt(-1.4f, 4, 0));
+
+        outline.DestroyNow();
+        Assert.Equal(ground, yard.ColorAt(-1.1f, 4, 0));
+    });
+
+    [Fact]
+    public void MaterialsAndVolumesChangeWhatIsSeen() => InWindow(host =>
+    {
+        var yard = new Yard(host);
+        var paint = yard.Roof.Materials[0]!;
+        var ground = yard.ColorAt(-4, 0, 0);
+        Color RoofIn(Material? material)
+        {
+            yard.Roof.Materials[0] = material;
+            return yard.ColorAt(0, 4, 0);
+        }
+
+        var clear = new Texture("Clear", 1, 1, [new Color32(255, 255, 255, 0)]);
+        Assert.Equal(new Color(1, 0, 1), RoofIn(paint with { Shader = Shader.Error }));
+        Assert.Equal(ground, RoofIn(null));
+        Assert.Equal(ground, RoofIn(paint with { Blend = BlendMode.Cutout, MainTexture = clear }));
+        Assert.Equal(ground.G / 2, RoofIn(paint with { Blend = BlendMode.Transparent, Color = new Color(1, 0, 0, 0.5f) }).G, 0.02f);
+        Assert.True(RoofIn(paint with { Emission = new Color(0, 1, 0) }).G > 0.8f);
+
+        var (balance, gamma) = (new WhiteBalance { Temperature = 4 }, new LiftGammaGain());
+        yard.Root.Add(new Volume(balance, gamma));
+        Assert.True(yard.ColorAt(-4, 0, 0) is var day && day.R > day.B + 0.02f);
+        balance.Temperature = -8;
+        Assert.True(yard.ColorAt(-4, 0, 0) is var night && night.B > night.R + 0.04f);
+        gamma.Gamma = new Vector4(1, 1, 1, -0.5f);
+        Assert.True(yard.ColorAt(-4, 0, 0).G < ground.G - 0.1f);
+    });
+
+    [Fact]
+    public void ChineseRichTextIsDrawnOverTheSceneStrokeByStroke() => InWindow(host =>
+    {
+        var label = new Label { Text = "<color=#00FF00>一</color><color=#FFFF00>三</color>", Size = 200 };
+        new Yard(host).Root.AddChild(new SceneObject("Canvas").With(new Canvas(), new SceneObject("Text").With(UIRect.Fill(), label)));
+        host.RunFrame();
+        var pixels = host.Capture().ReadPixels();
+
+        // A missing glyph's box would cross either column twice.
+        int StrokesDown(int x, Color32 ink) =>
+            Enumerable.Range(1, Size.Y - 1).Count(y => pixels[y * Size.X + x] == ink && pixels[(y - 1) * Size.X + x] != ink);
+        Assert.Equal(1, StrokesDown(Size.X / 2 - 50, new Color32(0, 255, 0)));
+        Assert.Equal(3, StrokesDown(Size.X / 2 + 50, new Color32(255, 255, 0)));
+    });
+}

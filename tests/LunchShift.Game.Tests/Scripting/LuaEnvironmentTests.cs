@@ -1,0 +1,160 @@
+using LunchShift.Game.Scripting;
+using NLua;
+using NLua.Exceptions;
+
+namespace LunchShift.Game.Tests.Scripting;
+
+public sealed class LuaEnvironmentTests : IDisposable
+{
+    public class Single<T> where T : new()
+    {
+        public static T Instance { get; set; } = new();
+        public static T GetInstance() => Instance;
+    }
+
+    public record struct Price(int Basis, List<float> Modifiers)
+    {
+        public readonly void Add(float modifier) => Modifiers.Add(modifier);
+    }
+
+    public sealed class Store : Dictionary<string, object>;
+
+    public sealed class Shop : Single<Shop>
+    {
+        public Price price = new(10, []);
+        public string[] dishes = ["汤", "饭"];
+        public DayOfWeek closed;
+        public int Coins { get; set; }
+        public int Locked { get; } = 1;
+        public int Broken => throw new InvalidOperationException("no till");
+        public string Pay(int coins, string note = "none") => $"int {coins} {note}";
+        public string Pay(float coins) => $"float {coins}";
+        public string Kinds<T>(T a, object b) => $"{a!.GetType().Name} {b.GetType().Name}";
+        public string Menu(string[] names) => string.Join('+', names);
+        public void Each(Action<string> visit) => Array.ForEach(dishes, visit);
+        public void Burn(int heat) => throw new InvalidOperationException($"着火 {heat}");
+    }
+
+    readonly Dictionary<string, string> scripts = [];
+    readonly List<string> read = [], printed = [];
+    readonly LuaEnvironment lua;
+
+    public LuaEnvironmentTests()
+    {
+        Shop.Instance = new Shop();
+        Type[] classes = [typeof(Shop), typeof(Price), typeof(DayOfWeek), typeof(GC), typeof(Store)];
+        lua = new LuaEnvironment(Read, printed.Add, name => classes.FirstOrDefault(type => type.Name == name));
+        lua.DoString("shop = CS.Shop.GetInstance()");
+    }
+
+    public void Dispose() => lua.Dispose();
+
+    [Fact]
+    public void AModuleLoadsOnceFromItsResourceAndPrintsChinese()
+    {
+        scripts["Lua/物品/Lamp.lua"] = "\uFEFFprint('台灯', 1, nil) return { name = '小台灯' }";
+
+        var first = (LuaTable)lua.Require("Lua.物品.Lamp")!;
+        lua.DoString("require 'Lua.物品.Lamp'");
+
+        Assert.Equal("小台灯", first["name"]);
+        Assert.Equal(["台灯\t1\tnil"], printed);
+    }
+
+    [Theory]
+    [InlineData("../secret")]
+    [InlineData("/etc/secret")]
+    [InlineData(@"C:\secret")]
+    [InlineData("x') print('run') --//")]
+    public void AModuleNameIsNeitherCodeNorAWayOutOfTheContent(string name)
+    {
+        Assert.Contains("not found", Assert.Throws<LuaScriptException>(() => lua.Require(name)).Message);
+        Assert.Empty(read);
+        Assert.Empty(printed);
+    }
+
+    [Theory]
+    [InlineData("shop:Pay(2)", "int 2 none")]
+    [InlineData("shop:Pay(2.5)", "float 2.5")]
+    [InlineData("shop:Pay(4 / 2, '谢谢')", "int 2 谢谢")]
+    [InlineData("shop:Kinds(1, 0.5)", "Int32 Single")]
+    [InlineData("shop:Menu({ '面', '茶' })", "面+茶")]
+    [InlineData("shop.dishes[1] .. shop.dishes.Length", "饭2")]
+    [InlineData("shop.missing", "nil")]
+    [InlineData("shop == CS.Shop.Instance, shop == CS.Shop()", "true\tfalse")]
+    [InlineData("CS.Price(3, nil).Basis, CS.Price().Basis", "3\t0")]
+    [InlineData("shop.closed == CS.DayOfWeek.Sunday", "true")]
+    [InlineData("coroutine.wrap(function() return shop:Pay(1, 'later') end)()", "int 1 later")]
+    public void ScriptsReadMembersAndCallMethods(string expression, string expected)
+    {
+        lua.DoString($"print({expression})");
+        Assert.Equal([expected], printed);
+    }
+
+    [Fact]
+    public void ScriptsChangeTheRealObjects()
+    {
+        lua.DoString("""
+            shop.Coins = shop.Coins + 5
+            shop.closed = CS.DayOfWeek.Friday
+            shop.dishes[0] = "粥"
+            shop.price:Add(1)
+            shop.price.Modifiers:Add(0.5)
+            shop.price.Basis = 99
+            local store = CS.Store()
+            store["名字"] = "午班"
+            shop:Each(function(dish) print(store["名字"], dish) end)
+            """);
+
+        var shop = Shop.Instance;
+        Assert.Equal((5, DayOfWeek.Friday), (shop.Coins, shop.closed));
+        Assert.Equal([1, 0.5f], shop.price.Modifiers);
+        Assert.Equal(10, shop.price.Basis);
+        Assert.Equal(["午班\t粥", "午班\t饭"], printed);
+    }
+
+    [Theory]
+    [InlineData("error('坏了')", "坏了")]
+    [InlineData("local = 1", "expected")]
+    [InlineData("require('Lua/Missing')", "no resource 'Lua/Missing.lua'")]
+    [InlineData("return shop:Burn(3)", "InvalidOperationException in Shop.Burn: 着火 3")]
+    [InlineData("print(shop.Broken)", "no till")]
+    [InlineData("pcall(shop.Burn, shop, 1) shop:Burn('hot')", "Shop.Burn does not take (\"hot\")")]
+    [InlineData("shop:Burn(nil)", "does not take (nil)")]
+    [InlineData("shop:Burn(1 << 40)", "does not take")]
+    [InlineData("shop.Burn(1)", "call it with ':'")]
+    [InlineData("shop.Coins = 1.5", "'Coins' is of type Int32 and cannot hold 1.5")]
+    [InlineData("shop.Locked = 2", "no member 'Locked' that can be set")]
+    [InlineData("print(shop.dishes[2])", "IndexOutOfRangeException")]
+    [InlineData("print(1 + shop)", "Shop has no op_Addition")]
+    [InlineData("shop()", "Shop cannot be called")]
+    [InlineData("print(CS.Nobody)", "no class 'Nobody'")]
+    [InlineData("shop:Each(function() shop:Burn(7) end)", "着火 7")]
+    [InlineData("coroutine.wrap(function() shop:Burn(8) end)()", "着火 8")]
+    public void AnErrorNamesItsScriptAndLineAndTheEnvironmentGoesOn(string code, string reason)
+    {
+        scripts["Lua/Bad.lua"] = "\n" + code;
+
+        var error = Assert.Throws<LuaScriptException>(() => lua.Require("Lua/Bad"));
+
+        Assert.StartsWith("Lua/Bad.lua:2: ", error.Message);
+        Assert.Contains(reason, error.Message);
+        Assert.Equal(["float 0.5"], lua.DoString("return shop:Pay(0.5)"));
+    }
+
+    [Fact]
+    public void CaughtErrorsAndCollectionsLeaveTheInterpreterSound() => Assert.Equal([200L], lua.DoString("""
+        local caught = 0
+        for i = 1, 200 do
+            if not pcall(shop.Burn, shop, i) then caught = caught + 1 end
+            if i % 40 == 0 then CS.GC.Collect() collectgarbage() end
+        end
+        return caught
+        """));
+
+    string? Read(string path)
+    {
+        read.Add(path);
+        return scripts.GetValueOrDefault(path);
+    }
+}

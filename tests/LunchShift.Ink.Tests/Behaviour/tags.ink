@@ -1,0 +1,1 @@
+* Shared #both [only offered #offered {1 + 1}] only said #said
