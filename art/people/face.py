@@ -29,6 +29,7 @@ class Mood:
 
 MOODS = {
     'Neutral': Mood(),
+    'Friendly': Mood(smile=.017, width=.038, brow_lift=.004, lid=-.06, blush=.75),
     'Smile': Mood(smile=.012, gape=.036, width=.04, brow_lift=.008, lid=-.2, blush=.75),
     'Laugh': Mood(smile=.013, gape=.04, width=.042, brow_lift=.008, shut=(-1, 1), blush=.85),
     'Wink': Mood(smile=.013, gape=.038, width=.041, brow_lift=.008, shut=(1,), blush=.8),
@@ -142,7 +143,7 @@ def mouth(form, skull, mood):
         return level + mood.smile * (a * a - .35)
 
     if not mood.gape:
-        stroke(form, skull, 0, mood.width, lip, .0028, '8A3B32', 1)
+        stroke(form, skull, 0, mood.width, lip, .0028 if form.fine else .0042, '8A3B32', 1)
         return
 
     def jaw(a):

@@ -89,7 +89,7 @@ def record(rig, person, name, clip, frames):
 def write_person(person):
     clear_scene()
     bpy.context.scene.render.fps = clips.FPS
-    form = clothes.figure(person, GAME)
+    form = clothes.figure(person, GAME, 'Friendly')
     for tool, utensil in food.UTENSILS.items():
         with form.part(pose.stowed(person, tool), tool, 'paint'):
             utensil(form)
