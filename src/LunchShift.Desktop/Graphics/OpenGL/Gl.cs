@@ -53,7 +53,6 @@ static unsafe class Gl
         (delegate* unmanaged<int, int, int, uint, int, void>)Find();
     public static delegate* unmanaged<int, void> FrontFace => (delegate* unmanaged<int, void>)Find();
     public static delegate* unmanaged<int, uint*, void> GenBuffers => (delegate* unmanaged<int, uint*, void>)Find();
-    public static delegate* unmanaged<int, void> GenerateMipmap => (delegate* unmanaged<int, void>)Find();
     public static delegate* unmanaged<int, uint*, void> GenFramebuffers => (delegate* unmanaged<int, uint*, void>)Find();
     public static delegate* unmanaged<int, uint*, void> GenRenderbuffers => (delegate* unmanaged<int, uint*, void>)Find();
     public static delegate* unmanaged<int, uint*, void> GenTextures => (delegate* unmanaged<int, uint*, void>)Find();
