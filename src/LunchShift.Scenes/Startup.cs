@@ -11,7 +11,7 @@ public static class Startup
     {
         Templates.Register(world.Content);
         world.Content.Register("Fonts/Error", Font.Missing);
-        world.Content.Register("Prefabs/Gameplay/Error", new Template(() => ModelOf("Error")));
+        world.Content.Register("Prefabs/Gameplay/Error", new Template(ErrorPlaceholder.Build));
         world.Scenes.Register(GlobalManager.DefaultStartScene, StartScene.Build);
         world.Scenes.Register(GlobalManager.DefaultGameScene, GameScene.Build);
         ShowContentFailures(world);

@@ -57,6 +57,6 @@ static class Story
         var model = ModelOf($"Hints/{prop}").At(spot);
         var sunkBy = MathF.Min(0, model.GetAllInChildren<Renderer>().Min(renderer => renderer.Mesh.Bounds.Min.Y));
         model.Position -= Vector3.Up * sunkBy;
-        return model.With(new ObjectShaking { frequency = 0.12f, positionIntensity = 0.012f, rotationIntensity = 1.5f });
+        return model.With(new ObjectShaking { frequency = 0.12f, positionIntensity = 0.012f, rotationIntensity = 1.5f }).Hidden();
     }
 }

@@ -71,8 +71,9 @@ public sealed class UILayoutTests : WorldTest
     public void ClippingCutsThePictureRatherThanSqueezingIt()
     {
         var picture = new Image { Sprite = new Sprite(new Texture("Picture", 10, 10, new Color32[100])) };
-        Add(UIRect.At(Anchor.BottomLeft, 0, 0, 50, 20), new SceneObject("Picture").With(UIRect.At(Anchor.BottomLeft, 0, 0, 100, 100), picture))
-            .Rect.Clips = true;
+        var window = Add(UIRect.At(Anchor.BottomLeft, 0, 0, 50, 20));
+        window.Rect.Clips = true;
+        window.AddChild("Picture").With(UIRect.At(Anchor.BottomLeft, 0, 0, 100, 100), picture);
         Draw();
         Assert.Equal((new Rect(0, 0, 50, 20), new Rect(0, 8, 5, 2)), (Assert.Single(quads).Area, quads[0].Source));
     }

@@ -3,6 +3,3 @@ global using LunchShift.Stage.Async;
 global using LunchShift.Stage.Loop;
 global using LunchShift.Stage.Maths;
 global using LunchShift.Stage.Objects;
-
-// There is one world at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]

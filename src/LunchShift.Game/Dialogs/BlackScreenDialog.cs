@@ -17,7 +17,8 @@ public sealed class BlackScreenDialog : BaseDialog
     }
 
     /// <summary>Fades out and closes, even if another dialog has opened over it.</summary>
-    public void Fade(float duration) => FadeBetween(1, 0, duration).Then(() => DialogManager.GetInstance()?.Withdraw(this, DialogResult.Close));
+    public void Fade(float duration) =>
+        FadeBetween(1, 0, duration).Then(() => DialogManager.GetInstance()?.Withdraw(this, DialogResult.Close));
 
     Tween FadeBetween(float from, float to, float duration)
     {

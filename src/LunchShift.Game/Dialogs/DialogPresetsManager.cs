@@ -22,13 +22,15 @@ public sealed class DialogPresetsManager : AdvancedComponentSingleton<DialogPres
     public BaseDialog? ShowTextAsset(SceneObject targetUI, string title, string textAssetPath, Action<DialogResult>? onClose = null) =>
         ShowText(targetUI, title, Content.Load<TextAsset>(textAssetPath).Text, onClose);
 
-    public BlackScreenDialog? ShowBlackScreen(SceneObject targetUI, string? innerText, float duration, Action<DialogResult>? onClose = null) =>
+    public BlackScreenDialog? ShowBlackScreen(
+        SceneObject targetUI, string? innerText, float duration, Action<DialogResult>? onClose = null) =>
         Stack.ShowDialog(targetUI, blackScreenDialog, pauseGame: false, maskAlpha: 0, onClose, innerText, duration) as BlackScreenDialog;
 
     public BaseDialog? ShowSettingsDialog(SceneObject targetUI, bool pauseGame, Action<DialogResult>? onClose = null) =>
         Stack.ShowDialog(targetUI, settingsDialog, pauseGame, SettingsMask, onClose);
 
-    public Job<DialogResult> ShowSettingsDialog(SceneObject targetUI, out BaseDialog? opened, bool pauseGame, Action<DialogResult>? onClose = null)
+    public Job<DialogResult> ShowSettingsDialog(
+        SceneObject targetUI, out BaseDialog? opened, bool pauseGame, Action<DialogResult>? onClose = null)
     {
         var closed = Stack.ShowDialogAsync(targetUI, settingsDialog, out opened, pauseGame, SettingsMask);
         if (opened is not null) Stack.OnDialogClosedDictionary[opened] += onClose;

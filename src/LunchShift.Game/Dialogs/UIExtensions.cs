@@ -53,7 +53,9 @@ public static class UIExtensions
     public static IDisposable BindNumericBidirectional<T>(this Slider slider, ReactiveProperty<T> property) where T : IConvertible
     {
         slider.WholeNumbers = !IsFloatLike<T>();
-        return Bind(slider, property, Show, edit: value => property.Value = IsFloatLike<T>() ? To<T>(value) : To<T>(Convert.ToInt32(value)));
+        return Bind(slider, property, Show, Edit);
+
+        void Edit(float value) => property.Value = IsFloatLike<T>() ? To<T>(value) : To<T>(Convert.ToInt32(value));
 
         void Show(T number)
         {
@@ -78,13 +80,15 @@ public static class UIExtensions
         ArgumentNullException.ThrowIfNull(property);
         var type = ValueTypeOf(property) ?? throw new ArgumentException("property 必须是 ReactiveProperty<T>");
         if (!type.IsEnum) throw new ArgumentException("ReactiveProperty<T> 的 T 必须是 enum");
-        var bind = typeof(UIExtensions).GetMethods().Single(method => method is { Name: nameof(BindEnumBidirectional), IsGenericMethod: true });
+        var bind = typeof(UIExtensions).GetMethods()
+            .Single(method => method is { Name: nameof(BindEnumBidirectional), IsGenericMethod: true });
         return (IDisposable)bind.MakeGenericMethod(type).Invoke(null, [dropdown, property])!;
     }
 
     /// <summary>The type that a reactive value holds; nothing for any other object.</summary>
-    internal static Type? ValueTypeOf(object property) =>
-        Utils.IsSubclassOfGeneric(property.GetType(), typeof(ReactiveProperty<>)) ? property.GetType().GetProperty("Value")!.PropertyType : null;
+    internal static Type? ValueTypeOf(object property) => Utils.IsSubclassOfGeneric(property.GetType(), typeof(ReactiveProperty<>))
+        ? property.GetType().GetProperty(nameof(ReactiveProperty<>.Value))!.PropertyType
+        : null;
 
     /// <summary>The present value is shown before the control is listened to, so that binding writes nothing back.</summary>
     static IDisposable Bind<TShown, T>(ValueControl<TShown> control, ReactiveProperty<T> property, Action<T> show, Action<TShown> edit)

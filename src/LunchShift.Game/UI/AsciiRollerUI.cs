@@ -25,7 +25,8 @@ public sealed class AsciiRollerUI : Component
         var (direction, count) = (Math.Sign(newChar - currentChar), Math.Abs(newChar - currentChar));
         var rollingGroup = charContainer.SceneObject.AddChild("RollingGroup");
         for (var k = 0; k <= count; k++) AddDisplay(rollingGroup, (char)(currentChar + direction * k), -k * charSpacing);
-        rollTween = this.Animate().Move(rollingGroup.Rect, new Vector2(0, count * charSpacing), rollDuration, rollEase).Then(() => Settle(newChar));
+        rollTween = this.Animate().Move(rollingGroup.Rect, new Vector2(0, count * charSpacing), rollDuration, rollEase)
+            .Then(() => Settle(newChar));
     }
 
     protected override void OnCreate()

@@ -34,5 +34,6 @@ public sealed class PauseDialog : BaseDialog
 
     public void Exit() => CloseWith(DialogResult.Cancel);
 
-    public void UpdateResetPositionButton() => resetPositionButton.Interactable = GameTime.GetInstance()!.Day is > 0 and <= GameTime.LastDay;
+    public void UpdateResetPositionButton() =>
+        resetPositionButton.Interactable = GameTime.GetInstance()!.Day is > 0 and <= GameTime.LastDay;
 }

@@ -5,6 +5,8 @@ public sealed class ProcessSlotUI : Component
 {
     public required Image icon;
     public required SceneObject knot;
+
+    /// <summary>Names the step, or says that the dish does without it.</summary>
     public Label? nameText;
 
     Order? order;
@@ -15,7 +17,7 @@ public sealed class ProcessSlotUI : Component
     {
         (this.order, this.step) = (order, step);
         (normalSprite, litSprite) = (GameCuisines.GetProcessSprite(step), GameCuisines.GetProcessSpriteLit(step));
-        nameText?.Text = GameCuisines.GetProcessName(step);
+        nameText?.Text = order.OrderInfo.CuisineInfo.Process(step).IsNeeded ? GameCuisines.GetProcessName(step) : "免";
         Update();
     }
 

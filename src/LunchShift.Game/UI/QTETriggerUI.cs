@@ -30,7 +30,8 @@ public sealed class QTETriggerUI : Component
         }
 
         var canvas = GameManager.GetInstance()!.GetMainCanvas(notDisappear: false)?.SceneObject;
-        displayingDialogs[step] = DialogManager.GetInstance()!.ShowDialog(canvas, template, pauseGame: false, maskAlpha: 0, null, step, context);
+        displayingDialogs[step] = DialogManager.GetInstance()!
+            .ShowDialog(canvas, template, pauseGame: false, maskAlpha: 0, null, step, context);
     }
 
     public void OnQTEFinished(IQTEStep step, QTEContext context)

@@ -46,10 +46,12 @@ public sealed class RentAndCoinsPanelUI : Component
         public void RunTo(int target, float duration)
         {
             Stop();
-            run = label.Animate().To(() => shown, Show, target, static (from, to, t) => (int)double.Round(double.Lerp(from, to, t)), duration);
+            run = label.Animate().To(() => shown, Show, target, Between, duration);
         }
 
         public void Stop() => run?.Kill();
+
+        static int Between(int from, int to, float t) => (int)double.Round(double.Lerp(from, to, t));
 
         void Show(int number)
         {

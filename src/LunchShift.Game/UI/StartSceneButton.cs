@@ -38,6 +38,7 @@ public sealed class StartSceneButton : Component, IPointerHoverHandler, IPointer
     {
         (IsPointerOver, handler.Sprite) = (isOver, isOver ? litHandler : normalHandler);
         fillTween?.Kill();
-        fillTween = this.Animate().InRealTime().Resize(fill.Rect, fill.Rect.Size with { X = isOver ? originalWidth : 0 }, duration, Ease.OutCubic);
+        fillTween = this.Animate().InRealTime()
+            .Resize(fill.Rect, fill.Rect.Size with { X = isOver ? originalWidth : 0 }, duration, Ease.OutCubic);
     }
 }

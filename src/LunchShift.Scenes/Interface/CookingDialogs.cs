@@ -6,7 +6,8 @@ namespace LunchShift.Scenes.Interface;
 /// <summary>The four quick-time dialogs. Each is a card at the foot of the screen, under the station being worked.</summary>
 static class CookingDialogs
 {
-    const float Width = 540, KeySize = 66, BarWidth = 352, SlotWidth = 22;
+    const float Width = 504, KeySize = 66, BarWidth = 320, SlotWidth = 20;
+    static readonly string HintKey = Utils.WrapWithColorTag("{0}", Theme.Accent);
 
     public static SceneObject KeyArray()
     {
@@ -20,7 +21,7 @@ static class CookingDialogs
         var button = new QuickHitQTEDialogButton { keyText = Bold("", 28, Theme.BrightPaper) };
         var blow = Pulse(QuickHitQTEDialogButton.HitTrigger, 0.92f);
         var key = KeyCap("Key", UIRect.Sized(240, KeySize), button.keyText, isPrimary: true).With(blow, button);
-        return Frame(new QuickHitQTEDialog { button = button }, "连按这个键，越快越好！", Playfield(key));
+        return Frame(new QuickHitQTEDialog { button = button }, $"连按 {HintKey}，越快越好！", Playfield(key));
     }
 
     public static SceneObject PerfectBar()
@@ -35,7 +36,7 @@ static class CookingDialogs
         };
         var bar = dialog.pointerSlider.SceneObject;
         bar.AddChild(dialog.progressBar).SiblingIndex = 0;
-        return Frame(dialog, "指针走到绿色时，敲一下右边的键", Playfield(bar, dialog.hitButton.SceneObject));
+        return Frame(dialog, $"指针走到绿色时，敲一下 {HintKey}", Playfield(bar, dialog.hitButton.SceneObject));
     }
 
     public static SceneObject RollingPointer()
@@ -43,7 +44,7 @@ static class CookingDialogs
         var dialog = new RollingPointerQTEDialog { pointerSlider = Pointer(), stepTemplate = new Template(Mark), hitButton = HitButton() };
         var bar = dialog.pointerSlider.SceneObject;
         bar.AddChild(Node("Track", UIRect.Fill(-6, 13), Box(Theme.Shade, 7)));
-        return Frame(dialog, "指针每碰到一个圆点，就敲一下右边的键", Playfield(bar, dialog.hitButton.SceneObject));
+        return Frame(dialog, $"指针每碰到一个圆点，就敲一下 {HintKey}", Playfield(bar, dialog.hitButton.SceneObject));
     }
 
     static SceneObject Frame<T>(SimQTEDialog<T> dialog, string tip, SceneObject playfield) where T : class, IQTEStep
@@ -87,7 +88,8 @@ static class CookingDialogs
             UIRect.Sized(6, 54),
             Box(Theme.Ink, 3),
             Node("Head", UIRect.At(Anchor.Top, 0, 8, 20, 14), Sign(Icons.Down, Theme.Ink)));
-        return Node("Bar", UIRect.Sized(BarWidth, 40), needle).Add(new Slider { Handle = needle.Rect, Interactable = false, DimsWhenDisabled = false });
+        return Node("Bar", UIRect.Sized(BarWidth, 40), needle)
+            .Add(new Slider { Handle = needle.Rect, Interactable = false, DimsWhenDisabled = false });
     }
 
     static SceneObject Slot() => Node(

@@ -8,7 +8,7 @@ public static class Covers
 {
     const float DigitHeight = 170;
 
-    /// <summary>The canvas that stays during dialogues. It holds the day-switch screen, and gets the pause menu and black screens.</summary>
+    /// <summary>The canvas that stays during dialogues, for the day-switch screen, the pause menu and black screens.</summary>
     public static SceneObject Overlay() => Node("MainCanvas_NotDisappear", new Canvas { Order = CanvasOrder.Overlay }, DaySwitch());
 
     public static SceneObject Fader<T>() where T : SceneFader, new()

@@ -109,7 +109,7 @@ public static class Hud
         };
         return Node(
             "Tip",
-            UIRect.At(Anchor.Center, 0, -44, fit: Fit.Both).PivotedAt(Anchor.Top),
+            UIRect.At(Anchor.Center, 0, -110, fit: Fit.Both).PivotedAt(Anchor.Top),
             Untouchable(),
             Box(Theme.Night.WithAlpha(0.84f), 12),
             Column(0, 18, 8),

@@ -36,7 +36,8 @@ public static class PauseMenu
         return Node("PauseDialog", dialog, sheet);
     }
 
-    static Button Entry(string name, string caption, bool isPrimary = false) => PushButton(name, caption, UIRect.Across(1, 54), isPrimary, 22);
+    static Button Entry(string name, string caption, bool isPrimary = false) =>
+        PushButton(name, caption, UIRect.Across(1, 54), isPrimary, 22);
 
     static SceneObject Keys(SceneObject left, SceneObject right) => Node("Keys", UIRect.Across(1, 28), Row(8), left, right);
 

@@ -5,28 +5,29 @@ namespace LunchShift.Scenes.Interface;
 /// <summary>The player's card, and the order ticket that is clipped to it while they carry a dish.</summary>
 static class PlayerCard
 {
-    const float Width = 316, Inner = Width - 28;
+    const float Width = 344, Inner = Width - 28;
 
     public static SceneObject Build(UIRect place)
     {
         var card = new StaffInfoUI
         {
             staffNameText = Bold("", Theme.Body, Theme.Ink),
-            spaceHolderText = Text("", 17, Theme.Ink, Anchor.Left),
+            spaceHolderText = Text("", 16, Theme.Ink, Anchor.Left),
             orderInfoUI = OrderTicket(),
-            spaceHolderStr = Table.Read(Content.Load<TextAsset>("Tables/DayLines")).ToDictionary(row => row.Int("Day"), row => row.RequiredText("Line")),
+            spaceHolderStr = Table.Read(TableFile("DayLines")).ToDictionary(row => row.Int("Day"), row => row.RequiredText("Line")),
         };
         var portrait = Content.Load<Sprite>("Dialogues/Self_Neutral");
-        var head = portrait with { Rect = new Rect(154, 20, 460, 460) };
+        var photo = portrait with { Rect = new Rect(94, 30, 580, 580) };
         var header = Node(
             "Header",
             UIRect.Sized(Inner, 40),
-            Row(8, alignment: Anchor.Left),
-            Node("Head", UIRect.Sized(44, 44), new Image { Sprite = head }),
+            Row(10, alignment: Anchor.Left),
+            Node("Badge", UIRect.Sized(40, 40), Box(Theme.Hover, 5), Node("Photo", new Image { Sprite = photo })),
             Word("Name", card.staffNameText),
             Word("Role", Text("午班 · 后厨", Theme.Small, Theme.FaintInk)));
         (place.Size, place.Fit) = (new Vector2(Width, 0), Fit.Height);
-        return Node("PlayerCard", place, Card(), Column(8, 14, 12), card, header, Paragraph("Line", card.spaceHolderText), card.orderInfoUI.SceneObject);
+        return Node("PlayerCard", place, Card(), Column(10, 14, 14), card)
+            .With(header, Paragraph("Line", card.spaceHolderText), card.orderInfoUI.SceneObject);
     }
 
     static OrderInfoUI OrderTicket()
@@ -36,7 +37,8 @@ static class PlayerCard
         for (var step = 1; step <= CuisineInfo.StepCount; step++) steps.AddChild((ticket.processStepUIs[step] = Step()).SceneObject);
 
         // The tint is half clear, so it lies on a ground that keeps it dark enough for the name.
-        var band = Node("Dish", UIRect.Across(1, 40), Box(Theme.FaintInk, 10), Node("Tint", ticket.background), Node("Name", ticket.cuisineNameText));
+        var band = Node("Dish", UIRect.Across(1, 40), Box(Theme.Ink, 10))
+            .With(Node("Tint", ticket.background), Node("Name", ticket.cuisineNameText));
         return Node("Order", UIRect.Sized(Inner, 136), band, steps).Add(ticket);
     }
 

@@ -14,7 +14,8 @@ static class SettingsPage
             content = Node("Rows", UIRect.Across(1, 0, Fit.Height), Column(0)),
             closeButton = PushButton("Close", "完成", UIRect.Sized(220, 50), isPrimary: true),
         };
-        return Node("SettingsDialog", dialog, Sheet(600, Bold("设置", Theme.Heading, Theme.Ink), dialog.content, dialog.closeButton.SceneObject));
+        var sheet = Sheet(600, Bold("设置", Theme.Heading, Theme.Ink), dialog.content, dialog.closeButton.SceneObject);
+        return Node("SettingsDialog", dialog, sheet);
     }
 
     public static SceneObject SliderRow()

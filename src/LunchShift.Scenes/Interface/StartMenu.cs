@@ -17,7 +17,10 @@ public static class StartMenu
             exitButton = Entry("Exit", "退出", step: 4),
         };
         var buttons = Node("Buttons", UIRect.Sized(Inner, 0, Fit.Height), Column(4), panel).With(
-            panel.startGameButton.SceneObject, panel.settingsButton.SceneObject, panel.creditsButton.SceneObject, panel.exitButton.SceneObject);
+            panel.startGameButton.SceneObject,
+            panel.settingsButton.SceneObject,
+            panel.creditsButton.SceneObject,
+            panel.exitButton.SceneObject);
         var barcode = Icons.Barcode("2112131122311121321112213111231121122131121");
         var ticket = Ticket(
             "Menu",
@@ -37,7 +40,8 @@ public static class StartMenu
         UIRect.Sized(Inner, 196),
         Node("Shop", UIRect.Across(1, 24), Text("小 满 食 堂", 18, Theme.FaintInk)),
         Node("Name", UIRect.At(Anchor.Center, 0, 2, Inner, 140), Bold("午班", 128, Theme.Ink)),
-        Node("Latin", UIRect.At(Anchor.Bottom, 0, 0, 250, 28), Box(Theme.Accent, 4), Node("Text", Bold("L U N C H   S H I F T", 17, Theme.Paper))));
+        Node("Latin", UIRect.At(Anchor.Bottom, 0, 0, 250, 28), Box(Theme.Accent, 4))
+            .With(Node("Text", Bold("L U N C H   S H I F T", 17, Theme.Paper))));
 
     /// <param name="step">The cooking step whose icon marks the entry.</param>
     static StartSceneButton Entry(string name, string caption, int step)

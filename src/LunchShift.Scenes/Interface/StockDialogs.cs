@@ -29,9 +29,10 @@ public static class StockDialogs
 
     static SceneObject Note()
     {
-        var dialog = new TextDialog { titleText = Bold("", Theme.Heading, Theme.Ink), summaryText = Text("", 22, Theme.Ink, Anchor.TopLeft) };
-        dialog.summaryText.LineHeight = 1.7f;
-        return Node("TextDialog", dialog, new Button(), Sheet(560, dialog.titleText, Paragraph("Text", dialog.summaryText), ClickHint()));
+        var text = Text("", 22, Theme.Ink, Anchor.TopLeft);
+        text.LineHeight = 1.7f;
+        var dialog = new TextDialog { titleText = Bold("", Theme.Heading, Theme.Ink), summaryText = text };
+        return Node("TextDialog", dialog, new Button(), Sheet(560, dialog.titleText, Paragraph("Text", text), ClickHint()));
     }
 
     static SceneObject BlackScreen()
@@ -46,7 +47,7 @@ public static class StockDialogs
     {
         var text = Text(Content.Load<TextAsset>("Texts/Credits").Text, 22, Theme.Paper);
         text.LineHeight = 1.8f;
-        var roll = Node("Roll", UIRect.Across(1, 0, Fit.Height), Column(0, 0, 300), Paragraph("Text", text));
+        var roll = Node("Roll", UIRect.Across(1, 0, Fit.Height), Column(0, 0, 340), Paragraph("Text", text));
         var dialog = new CreditDialog { scrollView = new ScrollView(roll.Rect) };
         var hint = Text("点击任意处返回", Theme.Small, Theme.Rule, Anchor.BottomRight);
         return Node(

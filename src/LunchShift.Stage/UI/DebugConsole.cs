@@ -9,7 +9,7 @@ public sealed class DebugConsole(SceneObject panel, Label output, TextField inpu
     const int LinesKept = 12;
 
     readonly Queue<string> lines = new();
-    readonly Lazy<Dictionary<string, MethodInfo>> commands = new(FindCommands);
+    readonly Lazy<Dictionary<string, Action>> commands = new(FindCommands);
 
     public bool IsOpen => panel.Active;
 
@@ -36,7 +36,7 @@ public sealed class DebugConsole(SceneObject panel, Label output, TextField inpu
     public void Run(string command)
     {
         Print($"> {command}");
-        if (commands.Value.TryGetValue(command.Trim(), out var method)) Log.Guard(static run => run(), method.CreateDelegate<Action>(), this);
+        if (commands.Value.TryGetValue(command.Trim(), out var action)) Log.Guard(static run => run(), action, this);
         else Print($"Commands: {string.Join(", ", commands.Value.Keys.Order())}");
     }
 
@@ -61,7 +61,7 @@ public sealed class DebugConsole(SceneObject panel, Label output, TextField inpu
 
     protected override void OnDestroy() => World.Current.Journal.Written -= Print;
 
-    static Dictionary<string, MethodInfo> FindCommands()
+    static Dictionary<string, Action> FindCommands()
     {
         var stage = typeof(DebugConsole).Assembly.GetName().Name;
         var found =
@@ -70,7 +70,7 @@ public sealed class DebugConsole(SceneObject panel, Label output, TextField inpu
             from type in assembly.GetTypes()
             from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
             from command in method.GetCustomAttributes<ConsoleCommandAttribute>()
-            select (command.Name, method);
+            select (command.Name, method.CreateDelegate<Action>());
         return found.ToDictionary(StringComparer.OrdinalIgnoreCase);
     }
 

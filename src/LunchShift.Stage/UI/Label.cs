@@ -67,7 +67,8 @@ public sealed class Label : Graphic
 
             if (!letter.Style.IsUnderlined) continue;
             var thickness = MathF.Ceiling(letter.Style.Size * scale.Y / 18);
-            painter.AddFaded(new Rect(x, start.Y - 3 * thickness, MathF.Ceiling(letter.Advance * scale.X), thickness), default, null, color);
+            var underline = new Rect(x, start.Y - 3 * thickness, MathF.Ceiling(letter.Advance * scale.X), thickness);
+            painter.AddFaded(underline, default, null, color);
         }
     }
 }

@@ -26,7 +26,8 @@ sealed class RichText
     TextStyle plain;
     int bold, underline;
 
-    TextStyle Style => new(sizes.Count > 0 ? sizes[^1] : plain.Size, plain.IsBold || bold > 0, underline > 0, colors.Count > 0 ? colors[^1] : null);
+    TextStyle Style =>
+        new(sizes.Count > 0 ? sizes[^1] : plain.Size, plain.IsBold || bold > 0, underline > 0, colors.Count > 0 ? colors[^1] : null);
 
     public void Read(ReadOnlySpan<char> text, TextStyle style, List<Letter> letters)
     {

@@ -12,8 +12,6 @@ public sealed class Typeface
 
     internal Typeface(SKTypeface regular, SKTypeface bold) => (this.regular, this.bold) = (regular, bold);
 
-    public string Name => regular.FamilyName;
-
     /// <summary>How far a character moves the pen, as a share of the text's size.</summary>
     internal float Advance(int code, bool isBold)
     {

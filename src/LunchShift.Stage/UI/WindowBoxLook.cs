@@ -45,7 +45,8 @@ static class WindowBoxLook
             new Stack { Padding = Vector2.One },
             new SceneObject("TitleBar").With(
                 UIRect.Across(1, 36),
-                new SceneObject("Title").With(UIRect.Fill(14), new Label { Text = title, Size = 15, Color = Ink, Alignment = Anchor.Left })),
+                new SceneObject("Title")
+                    .With(UIRect.Fill(14), new Label { Text = title, Size = 15, Color = Ink, Alignment = Anchor.Left })),
             new SceneObject("Client").With(
                 UIRect.Across(1, 0, Fit.Height),
                 new Image { Color = Face, Shape = new RoundedBox(5) },
@@ -53,8 +54,8 @@ static class WindowBoxLook
                 body,
                 foot)));
 
-    static SceneObject Row(string name, Vector2 alignment, float spacing) =>
-        new SceneObject(name).With(UIRect.Across(1, 0, Fit.Height), new Stack { IsHorizontal = true, Alignment = alignment, Spacing = spacing });
+    static SceneObject Row(string name, Vector2 alignment, float spacing) => new SceneObject(name)
+        .With(UIRect.Across(1, 0, Fit.Height), new Stack { IsHorizontal = true, Alignment = alignment, Spacing = spacing });
 
     static SceneObject Text(string text, float width) => new SceneObject("Text")
         .With(UIRect.Sized(width, 0, Fit.Height), new Label { Text = text, Size = 16, Color = Ink, Alignment = Anchor.Left });
@@ -64,7 +65,8 @@ static class WindowBoxLook
         new Image { Color = isDefault ? Blue : Chrome, Shape = new RoundedBox(4) },
         new Stack { Padding = new Vector2(14, 0) },
         Clicking(press, Color.Hex(isDefault ? 0x4A84DD : 0xD0D4DA)),
-        new SceneObject("Caption").With(UIRect.Sized(0, 0, Fit.Both), new Label { Text = text, Size = 15, Color = isDefault ? Face : Ink }));
+        new SceneObject("Caption")
+            .With(UIRect.Sized(0, 0, Fit.Both), new Label { Text = text, Size = 15, Color = isDefault ? Face : Ink }));
 
     static Button Clicking(Action action, Color hoverColor)
     {

@@ -11,26 +11,17 @@ using LunchShift.Stage.Resources;
 
 namespace LunchShift.Game.Tests.Scripting;
 
-/// <summary>A scene of just the scripting managers, to which a test adds tables and scripts. It fails on an unexpected error.</summary>
-public abstract class ScriptedScene : IDisposable
+/// <summary>A scene of just the scripting managers, to which a test adds tables and scripts.</summary>
+public abstract class ScriptedScene : WorldTest
 {
     protected const string ItemColumns = "ItemID,ItemName,Icon,LuaPath,Description,IsPureText,AutoShowDetail\n";
 
-    // Tests run in artifacts/bin/<project>/<configuration>.
-    protected static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "../../../../content");
-
-    readonly ContentLibrary content = new(ContentFolder);
-    readonly List<string> printed = [], errors = [];
-
-    protected ScriptedScene()
+    protected ScriptedScene() : base(new ContentLibrary(ContentFolder))
     {
-        Host = new HeadlessHost(content, new HeadlessDevice(Path.GetTempPath()));
-        Host.World.Journal.Written += entry => (entry.Level == LogLevel.Info ? printed : errors).Add(entry.Message);
         Host.World.Scenes.Register("Game", Build);
         GameFinalizer.Init();
     }
 
-    protected HeadlessHost Host { get; }
     protected string ItemTable { get; set; } = ItemColumns + "a,,,A,,,\nb,,,B,,,\nplain,,,,,,";
     protected string TaskTable { get; set; } = "ID,LuaPath\na,A\nb,B";
     protected string EventTable { get; set; } = "EventID,Date,ItemID,InkPath";
@@ -40,13 +31,7 @@ public abstract class ScriptedScene : IDisposable
     protected static GameBackpack Backpack => GameBackpack.GetInstance()!;
     protected static GameTasks Tasks => GameTasks.GetInstance()!;
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        Assert.Empty(errors);
-    }
-
-    protected void AddText(string path, string text) => content.Register(path, new TextAsset(path, text));
+    protected void AddText(string path, string text) => Host.World.Content.Register(path, new TextAsset(path, text));
 
     /// <summary>Adds an effect script, whose body starts on line 2 and defines functions on the table E.</summary>
     protected void AddScript(string name, string body) => AddText($"Lua/{name}.lua", $$"""
@@ -59,17 +44,6 @@ public abstract class ScriptedScene : IDisposable
     {
         Host.World.Scenes.Load("Game");
         Host.RunFrame();
-    }
-
-    protected string[] TakePrinted() => Take(printed);
-
-    protected string[] TakeErrors() => Take(errors);
-
-    static string[] Take(List<string> lines)
-    {
-        string[] taken = [.. lines];
-        lines.Clear();
-        return taken;
     }
 
     SceneObject Build()

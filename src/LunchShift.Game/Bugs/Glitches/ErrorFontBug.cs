@@ -24,11 +24,13 @@ public sealed class ErrorFontBug : ScriptableBug
         Log.Info("[ErrorFontBug] 已恢复所有字体。");
     }
 
-    static bool IsSpared(SceneObject text) => text.GetInParents<GameDialogue>() is not null || text.GetInParents<DebugConsole>() is not null;
+    static bool IsSpared(SceneObject text) =>
+        text.GetInParents<GameDialogue>() is not null || text.GetInParents<DebugConsole>() is not null;
 
     async Job SwitchTexts(Font font)
     {
-        var texts = Scene.FindAll<Label>(includeInactive: true).Where(text => text.IsAlive() && text.Font != font && !IsSpared(text.SceneObject));
+        var texts = Scene.FindAll<Label>(includeInactive: true)
+            .Where(text => text.IsAlive() && text.Font != font && !IsSpared(text.SceneObject));
         await Sweep.Over(texts, textsPerFrame, Switch, activation.Token);
         Log.Info($"[ErrorFontBug] 已将 {backups.Count} 个文本切换为错误字体。");
 

@@ -35,7 +35,8 @@ public sealed class StaffClippingBug : ScriptableBug
         clone.Animator.Enabled = false;
         clone.SceneObject.LocalPosition = -Vector3.Up;
         clone.Staff.Disable();
-        backups.Add((clone.Staff, (clone.Staff.SceneObject.GetInChildren<IStaffAppear>(includeInactive: true) as Component)?.SceneObject));
+        var appearance = clone.Staff.SceneObject.GetInChildren<IStaffAppear>(includeInactive: true) as Component;
+        backups.Add((clone.Staff, appearance?.SceneObject));
     }
 
     void Jitter()

@@ -36,7 +36,8 @@ public sealed class PerfectBarQTEDialog : SimQTEDialog<PerfectBarQTE>
     {
         var pointer = context.Appended.GetValue<float>("Pointer");
         pointerSlider?.Value = pointer;
-        for (var i = 0; i < slots.Count; i++) slots[i].light.Value = 1 - Dimming * Scalar.Clamp01(MathF.Abs(i + 0.5f - pointer * slotsCount));
+        for (var i = 0; i < slots.Count; i++)
+            slots[i].light.Value = 1 - Dimming * Scalar.Clamp01(MathF.Abs(i + 0.5f - pointer * slotsCount));
         HitWithReleasedKeys();
     }
 

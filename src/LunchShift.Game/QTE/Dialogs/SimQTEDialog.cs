@@ -9,6 +9,8 @@ public abstract class SimQTEDialog<T> : QTEDialog<T> where T : class, IQTEStep
     public Slider progressSlider = null!;
     public float progressVisualSpeed = 5;
     public Label tipLabel = null!;
+
+    /// <summary>Any "{0}" in it stands for the key that the step asks for.</summary>
     public string tipText = "";
 
     CanvasGroup canvasGroup = null!;
@@ -19,7 +21,7 @@ public abstract class SimQTEDialog<T> : QTEDialog<T> where T : class, IQTEStep
     {
         base.OnInitialized(parameters);
         canvasGroup = SceneObject.Group;
-        tipLabel.Text = tipText;
+        tipLabel.Text = tipText.Replace("{0}", context.HintKey.ToString());
         (canvasGroup.Alpha, SceneObject.LocalScale) = (0, new Vector3(PopScale));
         this.Animate().InRealTime().Fade(canvasGroup, 1, PopDuration, Ease.OutCubic).Scale(SceneObject, 1, PopDuration, Ease.OutBack);
     }
@@ -53,8 +55,11 @@ public abstract class SimQTEDialog<T> : QTEDialog<T> where T : class, IQTEStep
         button.OnClick.AddListener(() => Hit(context.HintKey));
     }
 
-    protected static void PlaySound(string name, float volume = 0.5f) =>
-        AudiosManager.GetInstance()!.PlayAudio(name, GameManager.GetInstance()!.GetMainCamera()?.SceneObject.Position ?? default, volume: volume);
+    protected static void PlaySound(string name, float volume = 0.5f)
+    {
+        var ear = GameManager.GetInstance()!.GetMainCamera()?.SceneObject.Position ?? Vector3.Zero;
+        AudiosManager.GetInstance()!.PlayAudio(name, ear, volume: volume);
+    }
 
     Tween FadeOut() => this.Animate().InRealTime().ThenWait(PopDuration)
         .Fade(canvasGroup, 0, PopDuration, Ease.InCubic).Scale(SceneObject, PopScale, PopDuration, Ease.InBack);

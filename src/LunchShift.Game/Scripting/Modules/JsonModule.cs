@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Text;
 using LunchShift.Game.Scripting.Bridge;
 using Newtonsoft.Json;

@@ -1,4 +1,4 @@
-# Sourced by the scripts at the root: makes sure of the system packages that they need.
+# Sourced by the scripts at the root: system packages, and building.
 # shellcheck shell=bash
 
 PLAY_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
@@ -23,6 +23,15 @@ require_packages() {
     "${as_root[@]}" apt-get update -qq >&2 || true
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2 || {
         echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2
+        return 1
+    }
+}
+
+# Builds a project for release, and speaks only if that fails.
+build_quietly() {
+    local output
+    output=$(dotnet build "$1" -c Release --nologo -v quiet 2>&1) || {
+        echo "$output" >&2
         return 1
     }
 }

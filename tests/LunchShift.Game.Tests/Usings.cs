@@ -1,0 +1,2 @@
+// There is one world at a time, and the managers are static.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,0 +1,111 @@
+namespace LunchShift.Playtest.Commands;
+
+/// <summary>Starts each bug on a morning, sees that it does something, leaves by the door, and sees that all is as it was.</summary>
+sealed class GlitchesCommand(Seat seat)
+{
+    const float WatchFor = 6, CorruptionToWatch = 0.4f;
+
+    readonly Autopilot pilot = new(seat, Pace.Practised, Aim.NormalEnding);
+
+    public static bool Run(PlaytestOptions options)
+    {
+        using var seat = new Seat(options);
+        var command = new GlitchesCommand(seat);
+        var bugs = command.Prepare();
+        var (kinds, restored) = (new HashSet<Type>(), 0);
+        foreach (var bug in bugs)
+        {
+            var (isNoticeable, isRestored) = (false, false);
+            if (!seat.Within(300, () => (isNoticeable, isRestored) = command.Try(bug.ID)))
+            {
+                Console.Error.WriteLine($"{bug.ID}: the door was not reached: {Sight.Describe()}");
+                break;
+            }
+
+            if (isNoticeable) kinds.Add(bug.GetType());
+            if (isNoticeable && isRestored) restored++;
+        }
+
+        Console.WriteLine($"kinds={kinds.Count} restored={restored} errors={seat.Leave()}");
+        return restored == bugs.Count && seat.Errors == 0;
+    }
+
+    List<ScriptableBug> Prepare()
+    {
+        if (!seat.Within(300, () => pilot.PlayUntil(() => Sight.IsFreeToMove && Sight.Holds("90001"))))
+            throw new InvalidOperationException($"The introduction did not end: {Sight.Describe()}");
+        StandDown.Booster<BugActivateBooster>();
+        StandDown.Booster<BugNextDayInteractBooster>();
+        seat.Wait(2);
+        pilot.PlayUntil(() => Sight.IsFreeToMove);
+        LeaveForTheNextMorning();
+        return Sight.Any<ScriptableBugFactory>()!.bugs;
+    }
+
+    (bool IsNoticeable, bool IsRestored) Try(string id)
+    {
+        TakeUpPosition();
+        var before = SceneFacts.Take();
+        seat.Shot($"{id}-before");
+
+        // Walking out on a clean day brings day 1 round again, and the bug with it.
+        void Activate() => GameBugs.GetInstance()!.Activate(id);
+        Sight.Clock.OnDaySwitchEnd.AddListener(Activate);
+        LeaveForTheNextMorning();
+        Sight.Clock.OnDaySwitchEnd.RemoveListener(Activate);
+        var changes = Watch(id, before);
+
+        LeaveForTheNextMorning();
+        TakeUpPosition();
+        var leftOver = SceneFacts.Take().DifferencesFrom(before).ToList();
+        seat.Shot($"{id}-after");
+
+        Console.WriteLine($"{id}: {changes.Count} changed, {leftOver.Count} left over. {changes.FirstOrDefault()}");
+        foreach (var fact in leftOver.Take(5)) Console.Error.WriteLine($"  {fact}");
+        return (changes.Count > 0, leftOver.Count == 0);
+    }
+
+    /// <summary>Some glitches come and go, so the scene is looked at again and again.</summary>
+    List<SceneFacts.Difference> Watch(string id, SceneFacts before)
+    {
+        TakeUpPosition();
+        var changes = new List<SceneFacts.Difference>();
+        var end = Time.Now + WatchFor;
+        while (Time.Now < end || (Sight.Bug is IBugCorruption && Sight.Corruption < CorruptionToWatch))
+        {
+            seat.Wait(0.3f);
+            changes.AddRange(SceneFacts.Take().DifferencesFrom(before).Where(change => !change.IsStaging));
+            if (seat.World.Device.IsInputBlocked) seat.Shot($"{id}-during");
+        }
+
+        if (changes.Exists(change => change.Subject.Contains("StaffPool")) && !changes.Exists(change => change.Subject.Contains("Props")))
+        {
+            var cook = Sight.Any<AutoStaffAppearDriver>()!.SceneObject;
+            pilot.Legs.GoTo(cook.Position + (Sight.Eye.Position - cook.Position).Normalized() * 2.5f);
+            pilot.Legs.LookAt(() => cook.Position + Vector3.Up, 1);
+        }
+
+        seat.Shot($"{id}-during");
+        return [.. changes.DistinctBy(change => change.Subject)];
+    }
+
+    /// <summary>At the end of the table, with the lucky cat, the fan and the stations in view.</summary>
+    void TakeUpPosition()
+    {
+        pilot.Legs.GoTo(GameStaffs.GetInstance()!.staffEmployPosition.Position);
+        var cat = Scene.Find("LuckyCat")!;
+        pilot.Legs.LookAt(() => cat.Position.WithY(1.4f) - Vector3.Forward * 2, 1.5f);
+    }
+
+    void LeaveForTheNextMorning()
+    {
+        while (!Sight.Clock.SwitchingDay)
+        {
+            pilot.PlayUntil(() => Sight.IsFreeToMove);
+            pilot.Shift.Leave();
+        }
+
+        pilot.PlayUntil(() => Sight.IsFreeToMove);
+        seat.Wait(1);
+    }
+}

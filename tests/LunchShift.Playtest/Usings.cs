@@ -1,0 +1,16 @@
+global using System.Numerics;
+global using LunchShift.Game.Booster;
+global using LunchShift.Game.Bugs;
+global using LunchShift.Game.Core;
+global using LunchShift.Game.Dialogs;
+global using LunchShift.Game.Interact;
+global using LunchShift.Game.Orders;
+global using LunchShift.Game.Staffs;
+global using LunchShift.Playtest.Playing;
+global using LunchShift.Stage.Input;
+global using LunchShift.Stage.Loop;
+global using LunchShift.Stage.Maths;
+global using LunchShift.Stage.Objects;
+global using LunchShift.Stage.Physics;
+global using LunchShift.Stage.Rendering;
+global using LunchShift.Stage.UI;
