@@ -1,20 +1,32 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using LunchShift.Desktop.Graphics.OpenGL;
 
 namespace LunchShift.Desktop.Graphics;
 
 /// <summary>The GPU's copy of one of the stage's textures.</summary>
-/// <param name="isSprite">A sprite has its alpha multiplied in, so that its rim stays clean when scaled, and does not tile.</param>
-sealed unsafe class Picture(Texture source, bool isSprite) : GpuTexture
+sealed unsafe class Picture : GpuTexture
 {
-    const uint AlphaBits = 0xFF000000;
+    const uint LeastOpaquePixel = 0xFF000000;
 
-    // Decoding starts at once, so that all the pictures of a new scene are decoded side by side.
-    Task<Color32[]>? firstPixels = Task.Run(source.ReadPixels);
+    readonly Texture source;
+    readonly bool isSprite;
+    Task<List<Mipmaps.Level>>? prepared;
+    Color32[]? scratch;
     int version = -1;
 
+    /// <param name="isSprite">A sprite has its alpha multiplied in, so that its rim stays clean when scaled, and does not tile.</param>
+    public Picture(Texture source, bool isSprite)
+    {
+        (this.source, this.isSprite) = (source, isSprite);
+
+        // Starting at once lets all the pictures of a new scene be decoded side by side.
+        if (!IsEdited) prepared = Task.Run(Prepare);
+    }
+
     public bool IsOpaque { get; private set; }
+
+    /// <summary>What is drawn on as the game runs, such as a sheet of glyphs, is shown at its own size and needs no smaller copies.</summary>
+    bool IsEdited => source.Version > 0;
 
     /// <summary>Takes the pixels if it has not yet, or if they have changed.</summary>
     public void Refresh()
@@ -23,48 +35,35 @@ sealed unsafe class Picture(Texture source, bool isSprite) : GpuTexture
         version = source.Version;
         try
         {
-            Upload(new Vector2Int(source.Width, source.Height), firstPixels?.GetAwaiter().GetResult() ?? source.ReadPixels());
+            Upload(prepared?.GetAwaiter().GetResult() ?? Prepare());
         }
         catch (InvalidDataException broken)
         {
             Log.Error(broken.Message);
-            Upload(new Vector2Int(1, 1), [new Color32(255, 0, 255)]);
+            Upload([new(new Vector2Int(1, 1), [new Color32(255, 0, 255)])]);
         }
 
-        firstPixels = null;
+        prepared = null;
+        if (!IsEdited) scratch = null;
     }
 
-    void Upload(Vector2Int size, Color32[] pixels)
+    List<Mipmaps.Level> Prepare()
     {
-        IsOpaque = !MemoryMarshal.Cast<Color32, uint>(pixels).ContainsAnyInRange(0u, AlphaBits - 1);
-        if (isSprite && !IsOpaque) StorePremultiplied(size, pixels);
-        else Store(size, Gl.Rgba8, pixels);
-
-        // What is drawn on as the game runs, such as a sheet of glyphs, is shown at its own size and needs no smaller copies.
-        var wrap = isSprite ? Gl.ClampToEdge : Gl.Repeat;
-        if (source.Filter == TextureFilter.Point) SetSampling(Gl.Nearest, wrap);
-        else if (version > 0) SetSampling(Gl.Linear, wrap);
-        else UseMipmaps(wrap);
+        var pixels = source.ReadPixels();
+        IsOpaque = !MemoryMarshal.Cast<Color32, uint>(pixels).ContainsAnyInRange(0u, LeastOpaquePixel - 1);
+        if (isSprite && !IsOpaque) pixels = Mipmaps.Premultiply(pixels, scratch ??= new Color32[pixels.Length]);
+        var whole = new Mipmaps.Level(new Vector2Int(source.Width, source.Height), pixels);
+        return IsEdited || source.Filter == TextureFilter.Point ? [whole] : Mipmaps.Of(whole);
     }
 
-    void StorePremultiplied(Vector2Int size, Color32[] pixels)
+    void Upload(List<Mipmaps.Level> levels)
     {
-        var scratch = ArrayPool<Color32>.Shared.Rent(pixels.Length);
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            var (r, g, b, a) = pixels[i];
-            scratch[i] = new Color32((byte)(r * a / 255), (byte)(g * a / 255), (byte)(b * a / 255), a);
-        }
-
-        Store(size, Gl.Rgba8, scratch);
-        ArrayPool<Color32>.Shared.Return(scratch);
-    }
-
-    void UseMipmaps(int wrap)
-    {
-        SetSampling(Gl.IsSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear, wrap);
+        var filter = source.Filter == TextureFilter.Point ? Gl.Nearest
+            : levels.Count == 1 ? Gl.Linear
+            : Gl.IsSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear;
+        SetSampling(filter, isSprite ? Gl.ClampToEdge : Gl.Repeat);
         Gl.TexParameterf(Gl.Texture2D, Gl.LodBias, -0.5f);
-        if (!Gl.IsSoftware) Gl.TexParameterf(Gl.Texture2D, Gl.Anisotropy, 8);
-        Gl.GenerateMipmap(Gl.Texture2D);
+        if (filter == Gl.LinearMipmapLinear) Gl.TexParameterf(Gl.Texture2D, Gl.Anisotropy, 8);
+        for (var i = 0; i < levels.Count; i++) Store(levels[i].Size, Gl.Rgba8, levels[i].Pixels, i);
     }
 }

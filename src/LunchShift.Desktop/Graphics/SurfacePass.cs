@@ -3,10 +3,13 @@ using LunchShift.Desktop.Graphics.OpenGL;
 namespace LunchShift.Desktop.Graphics;
 
 /// <summary>Draws pieces with their materials, each through the cheapest shader that can show it.</summary>
-sealed class SurfacePass(FlatShader flat)
+sealed unsafe class SurfacePass(FlatShader flat)
 {
     /// <summary>A rougher surface has no highlight worth working out.</summary>
     const float RoughestGloss = 0.65f;
+
+    /// <summary>Software OpenGL shades no pixel until it is flushed; in batches, its threads work while the next vertices are done.</summary>
+    const int DrawsPerFlush = 12;
 
     static readonly Color ErrorColor = new(1, 0, 1);
 
@@ -17,10 +20,12 @@ sealed class SurfacePass(FlatShader flat)
 
     public void Draw(List<Piece> pieces, in View view, bool hasShadows)
     {
+        var drawn = 0;
         foreach (var piece in pieces)
         {
             if (piece.Material.Shader == Shader.Error) flat.Draw(piece, view.WorldToClip, ErrorColor);
             else DrawLit(piece, hasShadows);
+            if (++drawn % DrawsPerFlush == 0 && Gl.IsSoftware) Gl.Flush();
         }
     }
 

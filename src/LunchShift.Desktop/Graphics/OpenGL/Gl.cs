@@ -46,13 +46,13 @@ static unsafe class Gl
     public static delegate* unmanaged<int, int, int, nint, void> DrawElements => (delegate* unmanaged<int, int, int, nint, void>)Find();
     public static delegate* unmanaged<int, void> Enable => (delegate* unmanaged<int, void>)Find();
     public static delegate* unmanaged<uint, void> EnableVertexAttribArray => (delegate* unmanaged<uint, void>)Find();
+    public static delegate* unmanaged<void> Flush => (delegate* unmanaged<void>)Find();
     public static delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer =>
         (delegate* unmanaged<int, int, int, uint, void>)Find();
     public static delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =>
         (delegate* unmanaged<int, int, int, uint, int, void>)Find();
     public static delegate* unmanaged<int, void> FrontFace => (delegate* unmanaged<int, void>)Find();
     public static delegate* unmanaged<int, uint*, void> GenBuffers => (delegate* unmanaged<int, uint*, void>)Find();
-    public static delegate* unmanaged<int, void> GenerateMipmap => (delegate* unmanaged<int, void>)Find();
     public static delegate* unmanaged<int, uint*, void> GenFramebuffers => (delegate* unmanaged<int, uint*, void>)Find();
     public static delegate* unmanaged<int, uint*, void> GenRenderbuffers => (delegate* unmanaged<int, uint*, void>)Find();
     public static delegate* unmanaged<int, uint*, void> GenTextures => (delegate* unmanaged<int, uint*, void>)Find();

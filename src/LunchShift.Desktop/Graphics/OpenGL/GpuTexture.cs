@@ -12,11 +12,11 @@ unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>Binds the texture and gives it a size and, unless there are none, pixels.</summary>
-    public void Store(Vector2Int size, int format, ReadOnlySpan<Color32> pixels = default)
+    public void Store(Vector2Int size, int format, ReadOnlySpan<Color32> pixels = default, int level = 0)
     {
         Bind();
         var layout = format is Gl.Depth16 or Gl.Depth24 ? Gl.Depth : Gl.Rgba;
-        fixed (Color32* start = pixels) Gl.TexImage2D(Gl.Texture2D, 0, format, size.X, size.Y, 0, layout, Gl.UnsignedByte, start);
+        fixed (Color32* start = pixels) Gl.TexImage2D(Gl.Texture2D, level, format, size.X, size.Y, 0, layout, Gl.UnsignedByte, start);
     }
 
     public void SetSampling(int minFilter, int wrap)
