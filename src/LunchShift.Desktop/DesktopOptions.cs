@@ -6,7 +6,8 @@ public sealed record DesktopOptions
     public Vector2Int Size { get; init; } = new(1280, 720);
 
     public string DataFolder { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "LunchShift", "data");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "LunchShift", "data");
 
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
     public int Seed { get; init; } = Random.Shared.Next();

@@ -82,6 +82,17 @@ public sealed class PictureTests : WindowTest
     });
 
     [Fact]
+    public void TheSceneStillShowsThroughAHoleInAPictureThatFillsTheWindow() => InWindow(host =>
+    {
+        var yard = new Yard(host);
+        var ground = yard.ColorAt(-4, 0, 0);
+        var halves = new Texture("Halves", 2, 1, [new Color32(255, 0, 0, 0), new Color32(0, 255, 0)]) { Filter = TextureFilter.Point };
+        var cover = new SceneObject("Cover").With(UIRect.Fill(), new Image { Sprite = new Sprite(halves) });
+        yard.Root.AddChild(new SceneObject("Canvas").With(new Canvas(), cover));
+        Assert.Equal((ground, new Color(0, 1, 0)), (yard.ColorAt(-4, 0, 0), yard.ColorAt(4, 0, 0)));
+    });
+
+    [Fact]
     public void ChineseRichTextIsDrawnOverTheSceneStrokeByStroke() => InWindow(host =>
     {
         var label = new Label { Text = "<color=#00FF00>一</color><color=#FFFF00>三</color>", Size = 200 };

@@ -24,6 +24,7 @@ sealed unsafe class Lighting
     public void Upload(World world, in View view, Light? sun, ShadowMap shadows)
     {
         var sky = Sky.Current?.Skybox;
+        var blur = sun?.Shadows == ShadowMode.Soft ? ShadowBlurInTexels / ShadowMap.Side : 0;
         var block = new Block
         {
             WorldToClip = view.WorldToClip,
@@ -33,7 +34,7 @@ sealed unsafe class Lighting
             Below = sky?.AmbientBelow.ToLinear() ?? default,
             ToSun = (-sun?.SceneObject.Forward ?? default).AsVector4(),
             SunColor = sun is null ? default : Strength(sun),
-            ShadowTexel = new Vector4(shadows.TexelInMetres, sun?.Shadows == ShadowMode.Soft ? ShadowBlurInTexels / ShadowMap.Side : 0, 0, 0),
+            ShadowTexel = new Vector4(shadows.TexelInMetres, blur, 0, 0),
         };
 
         var count = 0;

@@ -25,7 +25,7 @@ sealed unsafe class Picture : GpuTexture
 
     public bool IsOpaque { get; private set; }
 
-    /// <summary>What is drawn on as the game runs, such as a sheet of glyphs, is shown at its own size and needs no smaller copies.</summary>
+    /// <summary>What is drawn on as the game runs, a sheet of glyphs say, is shown at its own size and needs no mipmaps.</summary>
     bool IsEdited => source.Version > 0;
 
     /// <summary>Takes the pixels if it has not yet, or if they have changed.</summary>

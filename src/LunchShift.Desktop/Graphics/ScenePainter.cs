@@ -62,7 +62,8 @@ sealed unsafe class ScenePainter
     void DrawSky(in View view)
     {
         if (list.PictureOf(Sky.Current?.Skybox.Panorama) is not { } panorama) return;
-        skyShader.Use().Set("ToDirection", Matrix4x4.CreateScale(new Vector3(view.Reach, 1)) * Matrix4x4.CreateFromQuaternion(view.Rotation));
+        var toDirection = Matrix4x4.CreateScale(new Vector3(view.Reach, 1)) * Matrix4x4.CreateFromQuaternion(view.Rotation);
+        skyShader.Use().Set("ToDirection", toDirection);
         panorama.Refresh();
         panorama.Bind();
         screen.Draw();

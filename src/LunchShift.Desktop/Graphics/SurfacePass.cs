@@ -8,7 +8,7 @@ sealed unsafe class SurfacePass(FlatShader flat)
     /// <summary>A rougher surface has no highlight worth working out.</summary>
     const float RoughestGloss = 0.65f;
 
-    /// <summary>Software OpenGL shades no pixel until it is flushed; in batches, its threads work while the next vertices are done.</summary>
+    /// <summary>Software OpenGL shades nothing until flushed; in batches, its threads work while the next draws are set up.</summary>
     const int DrawsPerFlush = 12;
 
     static readonly Color ErrorColor = new(1, 0, 1);

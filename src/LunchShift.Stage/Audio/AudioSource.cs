@@ -9,6 +9,7 @@ public sealed class AudioSource : Component
     const float NearDistance = 3;
 
     float position;
+    long startFrame;
 
     public AudioClip? Clip { get; set; }
     public float Volume { get; set; } = 1;
@@ -25,7 +26,7 @@ public sealed class AudioSource : Component
 
     public void Play()
     {
-        (position, IsPlaying) = (0, Clip is not null);
+        (position, startFrame, IsPlaying) = (0, Time.Frame, Clip is not null);
         PlayCount++;
     }
 
@@ -43,7 +44,8 @@ public sealed class AudioSource : Component
 
     protected override void Update()
     {
-        if (!IsPlaying) return;
+        // A sound begins as its frame ends; were that frame counted, a short click could be over before a host heard of it.
+        if (!IsPlaying || Time.Frame == startFrame) return;
         position += Time.RealDelta * Pitch;
         if (Clip is null || (!Loop && position >= Clip.Length)) Stop();
     }
