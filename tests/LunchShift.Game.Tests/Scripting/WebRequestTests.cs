@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Sockets;
 using LunchShift.Game.Scripting;
 
@@ -9,7 +8,7 @@ public sealed class WebRequestTests
     [Fact]
     public void ARequestEndsWithItsAnswerOrWithTheReasonThereWasNone()
     {
-        using var server = new TcpListener(IPAddress.Loopback, 0);
+        using var server = new TcpListener(System.Net.IPAddress.Loopback, 0);
         server.Start();
         var url = $"http://{server.LocalEndpoint}/menu";
         var answered = WebRequest.Get(url);
