@@ -1,11 +1,11 @@
-// Opens over the live view of the four standing together, and tells the player what a second week is for.
+// Opens over the live view of the four standing together, which no portrait may cover, and tells the player what a second week is for.
 
 我回了一下头。他们站成一排，像在等谁按快门。
-走吧走吧。别驼背啊。 #character:阿岚 #tachie:Lan_Smile
-常联系。这句是默认台词，但我是认真的。 #character:大鹏 #tachie:Peng_Neutral
-你是不是……还落了点东西？ #character:小柯 #tachie:Ke_Worried
-一共<b>五样</b>呢。没拿全就算了，店里给你收着。 #character:周师傅 #tachie:Instructor_Neutral
-下回来，别急着交租。多过几个星期一，不丢人。 #character:周师傅 #tachie:Instructor_Smile
+走吧走吧。别驼背啊。 #character:阿岚
+常联系。这句是默认台词，但我是认真的。 #character:大鹏
+你是不是……还落了点东西？ #character:小柯
+一共<b>五样</b>呢。没拿全就算了，店里给你收着。 #character:周师傅
+下回来，别急着交租。多过几个星期一，不丢人。 #character:周师傅
 楼上的门缝里好像亮着一盏灯。我赶时间，没问。
 嘀。八点五十九分，打卡成功。 #background:Bg_Office
 地铁上做的那个梦，走到工位，就只剩一点油烟味。 #background:Bg_Office

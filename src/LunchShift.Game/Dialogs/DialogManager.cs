@@ -44,6 +44,9 @@ public sealed class DialogManager : AdvancedComponentSingleton<DialogManager>
             return null;
         }
 
+        // The top of the stack has to be on top on the screen too, or neither it nor what covers it could be closed.
+        if (CurrentDialog?.SceneObject.GetInParents<Canvas>() is { } above && above.Order > canvas.Order) canvas = above;
+
         var mask = CreateMask(canvas, maskAlpha, darkenPrevious: HasDialogs);
         if (pauseGame && pauseCount++ == 0) GlobalManager.GetInstance()!.PauseGame();
         if (Instantiate(template, mask.Group.SceneObject, pauseGame, parameters) is not { } dialog) return null;

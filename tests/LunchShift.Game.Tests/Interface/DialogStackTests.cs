@@ -44,6 +44,15 @@ public sealed class DialogStackTests : InterfaceTest
     }
 
     [Fact]
+    public void ADialogMeantForTheHudStandsOverOneThatIsAlreadyOpenOnAHigherCanvas()
+    {
+        var overlay = GameManager.GetInstance()!.GetMainCanvas(notDisappear: true)!.SceneObject;
+        var lower = Dialogs.ShowDialog(overlay, Plain, false, 0)!.SceneObject;
+        var upper = Dialogs.ShowDialog(HudCanvas, Plain, false, 0)!.SceneObject;
+        Assert.True(upper.Parent == overlay && upper.SiblingIndex > lower.SiblingIndex);
+    }
+
+    [Fact]
     public void OnlyTheTopDialogClosesAndAFailingCallbackDoesNotKeepItOpen()
     {
         var lower = Dialogs.ShowDialog(HudCanvas, Plain, false, 0);
