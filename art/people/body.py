@@ -23,7 +23,8 @@ class Trunk:
         hips, belly, chest = person.girth
         # Level, half width, half depth, and how far the section bulges forward.
         paunch = max(0, belly - chest)
-        self.sections = [(-1.5, hips * 1.2, hips * .98, paunch * .4), (-.1, hips * 1.03, hips * .8, paunch * .4), (.3, belly, belly * .82, paunch),
+        self.sections = [(-1.5, hips * 1.2, hips * .98, paunch * .4), (-.1, hips * 1.03, hips * .8, paunch * .4),
+                         (.3, belly, belly * .82, paunch),
                          (.7, chest, chest * .78, paunch * .5), (.93, chest * 1.08, chest * .66, 0), (1.04, chest * .72, chest * .5, 0),
                          (1.11, .045, .045, 0)]
 
@@ -57,7 +58,8 @@ class Trunk:
 
     def wrap(self, form, levels, colour, lift=0, half_angle=(180,), columns=14, facing=0):
         """Cloth through the given levels; half_angle says how far round it reaches, from the lowest to the highest."""
-        form.sheet(lambda u, v: self.at(facing + (2 * u - 1) * spline(half_angle, v), spline(levels, v), lift), columns, len(levels) - 1, colour)
+        form.sheet(lambda u, v: self.at(facing + (2 * u - 1) * spline(half_angle, v), spline(levels, v), lift), columns, len(levels) - 1,
+                   colour)
 
     def strap(self, form, path, width, colour, lift=.012, flat=.3):
         """A band through (azimuth, level) points."""

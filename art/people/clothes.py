@@ -31,13 +31,14 @@ def apron(form, trunk, colour, bib=True):
     if not bib:
         return
     trunk.wrap(form, [.32, .58, .82], colour, .014, (58, 42, 36), 4)
-    trunk.wrap(form, [-.16, .02, .17], mix(colour, PAPER, .1), .027, (28, 33, 34), 3)
+    trunk.wrap(form, [-.02, .1, .22], mix(colour, PAPER, .1), .029, (28, 33, 34), 3)
     for side in (-1, 1):
-        trunk.strap(form, [(side * 29, .78), (side * 32, .94), (side * 48, 1.045), (side * 90, 1.075), (side * 180, 1.05)], .014, trim, .006)
+        trunk.strap(form, [(side * 29, .78), (side * 32, .94), (side * 48, 1.045), (side * 90, 1.075), (side * 180, 1.05)], .014, trim,
+                    .006)
         trunk.button(form, side * 29, .77, AMBER, .021)
     if form.fine:
         trunk.strap(form, [(-36, .82), (-12, .82), (12, .82), (36, .82)], .007, trim, .014, .6)
-        trunk.strap(form, [(-34, .17), (-11, .17), (11, .17), (34, .17)], .007, PAPER, .027, .6)
+        trunk.strap(form, [(azimuth, .22) for azimuth in (-34, -11, 11, 34)], .007, PAPER, .029, .6)
         badge(form, trunk.at(0, .58, .017))
 
 
@@ -72,7 +73,7 @@ def lan(form, trunk):
     collar(form, trunk.person, 'FFFFFF', .014, .055)
     apron(form, trunk, CHILLI)
     for azimuth, colour in ((-20, AMBER), (-11, JADE)):
-        form.tube([trunk.at(azimuth, .1, .024), trunk.at(azimuth - 4, .29, .034)], .007, colour, 4, caps=CAPPED)
+        form.tube([trunk.at(azimuth, .17, .019), trunk.at(azimuth - 4, .33, .034)], .007, colour, 4, caps=CAPPED)
     body.legs(form, trunk.person, '4C6A94', CHILLI, 'A9BFD8')
     return 'FBEBCB', .7, 'FFFFFF'
 
@@ -99,7 +100,8 @@ def hoodie(form, trunk):
     trunk.belt(form, -.11, .026, HOODIE_TRIM, .002)
     trunk.wrap(form, [.02, .18, .36], HOODIE_TRIM, .013, (44, 42, 28), 4)
     neck = person.spine(1.08)
-    rim = [(.004, -.088, -.045), (-.085, -.055, 0), (-.11, .05, .025), (0, .125, .03), (.11, .05, .025), (.085, -.055, 0), (-.004, -.088, -.045)]
+    rim = [(.004, -.088, -.045), (-.085, -.055, 0), (-.11, .05, .025), (0, .125, .03), (.11, .05, .025), (.085, -.055, 0),
+           (-.004, -.088, -.045)]
     form.tube([neck + Vector(point) for point in rim], [.018, .036, .046, .036, .018], HOODIE, 5, 8, caps=CAPPED)
     form.blob(trunk.at(180, .86, .014), (.125, .055, .11), HOODIE, 7, 4)
     for side, end in ((-1, .6), (1, .66)):

@@ -29,6 +29,7 @@ class Mood:
 
 MOODS = {
     'Neutral': Mood(),
+    'Friendly': Mood(smile=.017, width=.038, brow_lift=.004, lid=-.06, blush=.75),
     'Smile': Mood(smile=.012, gape=.036, width=.04, brow_lift=.008, lid=-.2, blush=.75),
     'Laugh': Mood(smile=.013, gape=.04, width=.042, brow_lift=.008, shut=(-1, 1), blush=.85),
     'Wink': Mood(smile=.013, gape=.038, width=.041, brow_lift=.008, shut=(1,), blush=.8),
@@ -130,7 +131,8 @@ def eye(form, skull, side, mood):
 def brow(form, skull, side, mood):
     person = skull.person
     level = EYE_Z + person.eye[1] + .027 + mood.brow_lift
-    path = [skull.front(side * (EYE_X + .004 + a * .033), level + .003 - a * (mood.brow_tilt + .002) - a * a * .007, .002) for a in (-1, 0, 1)]
+    path = [skull.front(side * (EYE_X + .004 + a * .033), level + .003 - a * (mood.brow_tilt + .002) - a * a * .007, .002)
+            for a in (-1, 0, 1)]
     form.tube(path, [person.brow, person.brow * 1.1, person.brow * .55], person.hair, 4, flat=.6, up=Y, caps=CAPPED)
 
 
@@ -141,14 +143,15 @@ def mouth(form, skull, mood):
         return level + mood.smile * (a * a - .35)
 
     if not mood.gape:
-        stroke(form, skull, 0, mood.width, lip, .0028, '8A3B32', 1)
+        stroke(form, skull, 0, mood.width, lip, .0028 if form.fine else .0042, '8A3B32', 1)
         return
 
     def jaw(a):
         return lip(a) - (mood.gape + mood.smile * .2) * oval(a)
 
     paint(form, skull, 0, mood.width, jaw, lip, '6E1F22', 1, rows=2)
-    paint(form, skull, 0, mood.width * .62, lambda a: jaw(a * .62) + .002, lambda a: jaw(.62) + .002 + mood.gape * .26 * oval(a), 'EE7F7A', 2)
+    paint(form, skull, 0, mood.width * .62, lambda a: jaw(a * .62) + .002, lambda a: jaw(.62) + .002 + mood.gape * .26 * oval(a), 'EE7F7A',
+          2)
     if mood.smile > 0:
         paint(form, skull, 0, mood.width * .8, lambda a: lip(a * .8) - .009 * oval(a) ** .5, lambda a: lip(a * .8) - .001, 'FFFFFF', 2)
 
@@ -169,7 +172,8 @@ def head(form, skull, mood):
         ear = skull.at(side * 90, -11, .008)
         form.blob(ear, (.03, .017, .038), person.skin, 6, 4, (0, side * 12, side * 22))
         if form.fine:
-            form.blob(ear + Vector((side * .01, -.009, 0)), (.015, .009, .022), mix(person.skin, 'D9604F', .45), angles=(0, side * 12, side * 22))
+            form.blob(ear + Vector((side * .01, -.009, 0)), (.015, .009, .022), mix(person.skin, 'D9604F', .45),
+                      angles=(0, side * 12, side * 22))
         brow(form, skull, side, mood)
         with form.part(bone='Eyes'):
             eye(form, skull, side, mood)
@@ -177,4 +181,4 @@ def head(form, skull, mood):
         spot = skull.front(.158, .02, .03) if mood.drop == 'sweat' else skull.front(-.1, -.082, .003)
         size = .015 if mood.drop == 'sweat' else .009
         with form.part(finish='gloss'):
-            form.lathe([(r * size, z * size) for r, z in ((0, -1), (.75, -.7), (1, 0), (.6, 1), (0, 2.3))], 'B5E2FA', at=spot)
+            form.droplet(spot, size, 'B5E2FA')

@@ -12,6 +12,11 @@ WELL = .012
 RAW_PORK, FAT, PEPPER, STALK = 'E8736F', 'FCE6D6', 'E3301C', 'EAF4CE'
 
 
+def scatter(index, spacing):
+    """Spreads things evenly over a disc, from the middle outwards."""
+    return Vector((cos(index * GOLDEN_ANGLE), sin(index * GOLDEN_ANGLE), 0)) * spacing * sqrt(index)
+
+
 def plate(form):
     """Blue-rimmed porcelain, 0.3 m across."""
     bands = [([(.07, 0), (.116, .009), (.15, .026)], WHITE), ([(.15, .026), (.148, .031), (.138, .0275)], BLUE),
@@ -68,24 +73,27 @@ def cut(form):
         form.ring(aim((-.078 + i * .026, -.04 - i * .013, WELL + .014), (-.45, 0, 1), Y), .021, .006, (PEPPER, PEPPER, AMBER, AMBER)[i], 6)
     chance = Random(2)
     for i in range(10):
-        spot = Vector((.062, -.002, WELL + .03 - i * .002)) + Vector((cos(i * GOLDEN_ANGLE) * .8, sin(i * GOLDEN_ANGLE) * 1.2, 0)) * .016 * sqrt(i)
+        spot = Vector((.062, -.002, WELL + .03 - i * .002)) + scatter(i, .016) * Vector((.8, 1.2, 0))
         form.blob(spot, (.021, .015, .008), (LEAF, PALE_LEAF, '3F8A3C')[i % 3], 4, 2, (chance.uniform(-25, 25), 20, i * 70), .7)
 
 
 def morsel(form, kind):
     if kind in (0, 2, 5):
-        form.blob((0, 0, 0), (.021, .017, .014), lambda p: mix('5E1C08', 'B45218', ramp(p.z + p.x * .4, -.012, .016)), 4 if form.fine else 5, 3, square=.6)
+        form.blob((0, 0, 0), (.021, .017, .014), lambda p: mix('5E1C08', 'B45218', ramp(p.z + p.x * .4, -.012, .016)),
+                  4 if form.fine else 5, 3, square=.6)
     elif kind == 3:
         leaf(form, (0, .026, .002), (0, -.034, .006), .016, PALE_LEAF, '3C9A32')
     else:
-        form.tube([(-.022, 0, -.002), (0, .003, .009), (.022, 0, -.002)], [.008, .012, .006], {1: PEPPER, 4: 'F6B526', 6: '58AE38'}[kind], 4, flat=.45, up=Z)
+        form.tube([(-.022, 0, -.002), (0, .003, .009), (.022, 0, -.002)], [.008, .012, .006], {1: PEPPER, 4: 'F6B526', 6: '58AE38'}[kind],
+                  4, flat=.45, up=Z)
 
 
 def heap(form, radius, height, count):
     """Glossy morsels over a mound of sauce."""
     chance = Random(5)
     with form.part(finish='gloss'):
-        form.lathe([(radius * 1.16, .001), (radius * .9, height * .2), (radius * .55, height * .66), (0, height * .85)], '6E2A0C', 8, flutes=(5, .1))
+        form.lathe([(radius * 1.16, .001), (radius * .9, height * .2), (radius * .55, height * .66), (0, height * .85)], '6E2A0C', 8,
+                   flutes=(5, .1))
         for i in range(count):
             out, angle = sqrt((i + .3) / count), i * GOLDEN_ANGLE
             spot = Vector((cos(angle) * out * radius * .92, sin(angle) * out * radius * .92, .01 + height * (1 - out * out) * .88))
@@ -121,7 +129,7 @@ def served(form):
 def rice(form, at, radius):
     form.lathe([(radius, 0), (radius * .92, radius * .55), (radius * .55, radius * 1.02), (0, radius * 1.15)], 'FFFAEC', 10, at)
     for i in range(7):
-        spot = Vector((cos(i * GOLDEN_ANGLE), sin(i * GOLDEN_ANGLE), 0)) * .006 * sqrt(i) + Z * (radius * (1.22 if form.fine else 1.15) - i * .0006)
+        spot = scatter(i, .006) + Z * (radius * (1.22 if form.fine else 1.15) - i * .0006)
         form.blob(at + spot, (.0036, .002, .0014), INK, 3, 2, (0, 0, i * 70))
     if form.fine:
         grains = Form(GAME + 1)
@@ -159,7 +167,7 @@ def wok(form):
 
 def toss(form):
     for i, colour in enumerate(('C0642A', PEPPER, LEAF, AMBER, 'C0642A', PALE_LEAF, PEPPER)):
-        spot = Vector((cos(i * GOLDEN_ANGLE), sin(i * GOLDEN_ANGLE), 0)) * .034 * sqrt(i) + Z * (i % 3) * .008
+        spot = scatter(i, .034) + Z * (i % 3) * .008
         form.blob(spot, (.034, .026, .02), colour, 3, 2, (i * 40, 0, i * 70))
 
 

@@ -184,6 +184,9 @@ class Form:
             rings += [[centre + along * radius * .9 * sin(dome) + spoke * cos(dome) for spoke in ring] for dome in domes]
         self.skin(rings, colour)
 
+    def droplet(self, at, radius, colour):
+        self.lathe([(r * radius, z * radius) for r, z in ((0, -1), (.75, -.7), (1, 0), (.6, 1), (0, 2.3))], colour, at=at)
+
     def hoop(self, curve, radius, colour, segments=10, sides=3, **section):
         """A closed tube along curve(0..1)."""
         self.tube([curve(t) for t in self.steps(segments)], radius, colour, sides, segments, **section)

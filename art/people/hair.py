@@ -64,7 +64,8 @@ def lan(form, skull, hat):
     root = skull.at(180, 24 if hat else 0)
     with form.part(bone=lambda p: {'Tail': ramp(p.y, .17, .27), 'Head': 1 - ramp(p.y, .17, .27)}):
         for sway, size in ((.13, 1), (.2, .75), (.04, .7)):
-            path = [(0, -.02, 0), (sway * .4, .08, .06), (sway * 1.2, .13, -.03), (sway * 1.55, .1, -.19 * size - .02), (sway * 1.75, .1, -.37 * size)]
+            path = [(0, -.02, 0), (sway * .4, .08, .06), (sway * 1.2, .13, -.03), (sway * 1.55, .1, -.19 * size - .02),
+                    (sway * 1.75, .1, -.37 * size)]
             form.tube([root + Vector(p) for p in path], [r * size for r in (.03, .058, .072, .05, 0)], sheen(skull), 5)
     with form.part(finish='matte'):
         form.ring(aim(root + Vector((0, .03, .022)), (0, 1, .7), Z), .04, .014, AMBER, 6)
@@ -146,7 +147,8 @@ def mortarboard(form, skull):
         form.box((0, 0, .122), (.41, .41, .016), gown, angles=(0, 0, 38))
         form.blob((0, 0, .134), (.018, .018, .01), AMBER)
         form.tube([(0, 0, .136), (.12, -.06, .136), (.215, -.105, .13), (.228, -.11, .05)], .005, AMBER)
-        form.lathe([(0, -.1), (.021, -.097), (.016, -.04), (.01, -.018), (.014, -.006), (0, .006)], AMBER, 12, (.228, -.11, .05), flutes=(12, .3))
+        form.lathe([(0, -.1), (.021, -.097), (.016, -.04), (.01, -.018), (.014, -.006), (0, .006)], AMBER, 12, (.228, -.11, .05),
+                   flutes=(12, .3))
 
 
 STYLES = {'Instructor': instructor, 'Lan': lan, 'Peng': peng, 'Ke': ke, 'Self': messy}

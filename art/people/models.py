@@ -23,7 +23,8 @@ def realise(form, name, material_of, smooth_angle=180):
     materials = {finish: material_of(finish) for finish in set(form.finishes)}
     shape.materials = [materials[finish] for finish in form.finishes]
     made = shape.build(name, smooth_angle=smooth_angle)
-    made.data.color_attributes[COLOUR_LAYER].data.foreach_set('color', [c for face in form.faces for i in face for c in (*form.colours[i], 1)])
+    made.data.color_attributes[COLOUR_LAYER].data.foreach_set('color',
+                                                              [c for face in form.faces for i in face for c in (*form.colours[i], 1)])
     return made
 
 
@@ -33,19 +34,7 @@ def baked(form, name, surface, reach, smooth_angle=180):
     skip = {index for index, finish in enumerate(form.finishes) if finish in UNSHADED}
     tree = BVHTree.FromPolygons(form.points, [face for index, face in enumerate(form.faces) if index not in skip])
     shade_vertices(made, tree, reach, (.62, .5, .5), skip)
-    colour_by_vertex(made.data)
     return made
-
-
-def colour_by_vertex(mesh):
-    """Blender 3.4's exporter scrambles colours that are kept on face corners, so they move to the vertices."""
-    corners = mesh.color_attributes[COLOUR_LAYER]
-    colours = {loop.vertex_index: tuple(corners.data[loop.index].color) for loop in mesh.loops}
-    mesh.color_attributes.remove(corners)
-    layer = mesh.color_attributes.new(COLOUR_LAYER, 'FLOAT_COLOR', 'POINT')
-    for index, colour in colours.items():
-        layer.data[index].color = colour
-    mesh.color_attributes.render_color_index = 0
 
 
 def armature(person):
@@ -100,7 +89,7 @@ def record(rig, person, name, clip, frames):
 def write_person(person):
     clear_scene()
     bpy.context.scene.render.fps = clips.FPS
-    form = clothes.figure(person, GAME)
+    form = clothes.figure(person, GAME, 'Friendly')
     for tool, utensil in food.UTENSILS.items():
         with form.part(pose.stowed(person, tool), tool, 'paint'):
             utensil(form)
@@ -144,7 +133,8 @@ def write_arm():
     along = (elbow - wrist).normalized()
     with form.part(aim(wrist, (.45, -1, .1), -Z) @ Matrix.Scale(1.1, 4)):
         body.palm(form, SELF.skin, (0, 0, 0, 0))
-    form.tube([wrist + Vector((-.004, -.018, .004)), (-.116, .122, -.002), (-.114, .104, .034), (-.096, .088, .041)], [.027, .02, .017, .0155], SELF.skin, 5, caps=CAPPED)
+    form.tube([wrist + Vector((-.004, -.018, .004)), (-.116, .122, -.002), (-.114, .104, .034), (-.096, .088, .041)],
+              [.027, .02, .017, .0155], SELF.skin, 5, caps=CAPPED)
     form.tube([wrist - along * .02, wrist + along * .06], [.03, .034], SELF.skin, 6)
     form.tube([wrist + along * .035, wrist + along * .085], [.041, .044], clothes.HOODIE_TRIM, 8)
     form.ring(aim(wrist + along * .035, along, Z), .035, .007, clothes.HOODIE_TRIM, 8)

@@ -20,7 +20,8 @@ def skeleton(person):
              'Head': ('Chest', person.spine(1.14)), 'Tail': ('Head', person.head + tail),
              'Eyes': ('Head', person.head + Vector((0, -.17, EYE_Z - .008)))}
     for side, name in SIDES.items():
-        for parent, chain, joints in (('Chest', ('UpperArm', 'Forearm', 'Hand'), person.arm(side)), ('Hips', ('Thigh', 'Shin', 'Foot'), person.leg(side))):
+        for parent, chain, joints in (('Chest', ('UpperArm', 'Forearm', 'Hand'), person.arm(side)),
+                                      ('Hips', ('Thigh', 'Shin', 'Foot'), person.leg(side))):
             for bone, joint in zip(chain, joints):
                 bones[f'{bone}.{name}'] = parent, joint
                 parent = f'{bone}.{name}'
@@ -78,7 +79,7 @@ def solve(person, pose):
     bones, moves = skeleton(person), {}
     half = turn(*((Vector(pose.chest) + X * person.stoop) / 2))
     moves['Hips'] = Matrix.Translation(pose.shift) @ about(bones['Hips'][1], turn(*pose.hips))
-    eyelid = Matrix.Translation(-Y * .008 * pose.blink) @ Matrix.Diagonal((1, 1, 1 - .88 * pose.blink, 1))
+    eyelid = Matrix.Translation(-Y * .008 * pose.blink) @ Matrix.Diagonal((1, 1, 1 - .92 * pose.blink, 1))
     for bone, change in (('Spine', half), ('Chest', half), ('Head', turn(*(Vector(pose.head) - X * person.stoop))),
                          ('Tail', turn(*pose.tail)), ('Eyes', eyelid)):
         parent, joint = bones[bone]

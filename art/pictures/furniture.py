@@ -71,7 +71,8 @@ def animation(s):
     patch(s, 0, -.135, .6, .07, rgb('4A5468'), 2)
     for i in range(9):
         patch(s, -.25 + i * .06, -.135, .016, .016, AMBER, 3, 45)
-    for x, y, width, height, turn, colour in ((0, .02, .055, .09, 0, CHILLI), (-.05, .04, .075, .018, 40, PAPER), (.05, .04, .075, .018, -40, PAPER),
+    for x, y, width, height, turn, colour in ((0, .02, .055, .09, 0, CHILLI), (-.05, .04, .075, .018, 40, PAPER),
+                                              (.05, .04, .075, .018, -40, PAPER),
                                               (-.016, -.055, .02, .06, 0, NAVY), (.016, -.055, .02, .06, 0, NAVY)):
         patch(s, x, y, width, height, colour, 3, turn)
     s.cylinder(.036, .002, rgb('FAC9A6'), (0, .1, .001))

@@ -48,6 +48,11 @@ def offering(person, side):
     return Hand((side * (person.girth[2] + .08), -.27, person.shoulder - .2), (side * .3, -1, 0), (0, 0, -1), (side * .5, .3, -1)), 'open'
 
 
+def brandishing(person, side):
+    wrist = (side * (person.girth[2] + .07), -.25, person.shoulder - .1)
+    return Hand(wrist, (side * .3, -1, -.1), (side, .3, -.3), (side * .5, .3, -1)), 'fist'
+
+
 def acting(person, left=loose, right=loose, **body):
     """A pose and the grips that go with it."""
     (left_hand, left_grip), (right_hand, right_grip) = left(person, 1), right(person, -1)

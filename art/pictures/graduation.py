@@ -1,18 +1,19 @@
 """The graduation photograph: once as a dialogue background, once as a print to keep."""
+from functools import partial
 from math import cos, sin
 from random import Random
 
 import numpy
+from functools import partial
 from mathutils import Vector
 
 from kit.files import ambient, clear_scene
 from kit.lettering import SERIF, write
-from kit.palette import AMBER, CHILLI, DARK_WOOD, GOLD, JADE, LEAF, NAVY, PALE_LEAF, PAPER, WHITE, mix, rgb
+from kit.palette import AMBER, CHILLI, DARK_WOOD, JADE, LEAF, NAVY, PALE_LEAF, PAPER, WHITE, mix, rgb
 from kit.shape import Shape
-from people import keepsakes, pose
-from people.body import hand_frame
+from people import keepsakes
 from people.cast import INSTRUCTOR, KE, LAN, PENG, SELF
-from people.form import Y, aim, place
+from people.form import CAPPED, Y, aim, place
 from . import darkroom, studio
 from .furniture import UPRIGHT, patch
 from .gestures import acting, at_chest, loose, offering, on_hip, raised
@@ -40,7 +41,8 @@ def college(s):
             width, sill = (1.7, .6) if x == 0 else (.7, 1.2)
             s.box((width + .2, .12, 2.7 - sill), stone, (x, 0, sill - .1))
             for i in range(4):
-                s.box((width / 2 - .04, .14, (2.5 - sill) / 2 - .04), rgb('5F93AE'), (x + (i % 2 - .5) * width / 2, 0, sill + i // 2 * (2.5 - sill) / 2))
+                s.box((width / 2 - .04, .14, (2.5 - sill) / 2 - .04), rgb('5F93AE'),
+                      (x + (i % 2 - .5) * width / 2, 0, sill + i // 2 * (2.5 - sill) / 2))
         for x in (-1.35, 1.35):
             s.cylinder(.17, 5, stone, (x, -.4, .6))
         s.box((4.3, .02, .62), CHILLI, (0, -.62, 3.3))
@@ -75,26 +77,21 @@ def petals(s):
 
 
 def diploma(form):
-    form.tube([(-.14, 0, 0), (.14, 0, 0)], .024, PAPER, 5, caps=(1, 1))
+    form.tube([(-.14, 0, 0), (.14, 0, 0)], .024, PAPER, 5, caps=CAPPED)
     form.ring(aim((-.075, 0, 0), (1, 0, 0), Y), .025, .004, CHILLI, flat=3)
 
 
 def friends():
-    def stand(person, at, facing, mood, holding=None, **acted):
-        frame = place(at, (0, 0, facing))
-        studio.actor(person, frame=frame, mood=mood, graduate=person is not INSTRUCTOR, **acted)
-        if holding:
-            moves = pose.solve(person, acted['stance'])
-            studio.prop(holding[0], frame @ moves['Hand.R'] @ hand_frame(person, -1) @ holding[1])
-
+    stand = partial(studio.actor, graduate=True)
     clasped = at_chest('relaxed', .125, .25, -.1)
-    stand(INSTRUCTOR, (0, .3, .14), 0, 'Laugh', **acting(INSTRUCTOR, clasped, clasped, head=(-3, 3, 0)))
-    stand(PENG, (-1.1, .22, 0), 10, 'Smile', (keepsakes.duck, place((0, .06, -.026), (180, 0, -25), .85)),
+    studio.actor(INSTRUCTOR, (0, .3, .14), 0, 'Laugh', **acting(INSTRUCTOR, clasped, clasped, head=(-3, 3, 0)))
+    stand(PENG, (-1.1, .22, 0), 10, 'Smile', holding=(keepsakes.duck, -1, place((0, .06, -.026), (180, 0, -25), .85)),
           **acting(PENG, loose, offering, head=(0, 6, -4), chest=(0, 3, 0)))
-    stand(LAN, (-.57, -.17, 0), 6, 'Wink', **acting(LAN, on_hip, raised('victory', .1, -.1), head=(-3, 8, 0), chest=(0, 4, 0), hips=(0, -2, 0)))
-    stand(SELF, (.52, -.15, -.03), -6, 'Smile', (diploma, place((0, .06, -.036))),
+    stand(LAN, (-.57, -.17, 0), 6, 'Wink', **acting(LAN, on_hip, raised('victory', .1, -.1), head=(-3, 8, 0), chest=(0, 4, 0),
+                                                    hips=(0, -2, 0)))
+    stand(SELF, (.52, -.15, -.03), -6, 'Smile', holding=(diploma, -1, place((0, .06, -.036))),
           **acting(SELF, loose, at_chest('hold', .13, .22, .35), head=(-2, -6, 0), chest=(0, -2, 0)))
-    stand(KE, (1.08, .12, 0), -10, 'Content', **acting(KE, raised('victory', .1, .02), loose, head=(0, -10, 3), chest=(0, -5, 0)))
+    stand(KE, (1.08, .12, -.02), -10, 'Content', **acting(KE, raised('victory', .1, .02), loose, head=(0, -10, 3), chest=(0, -5, 0)))
 
 
 def photograph(size, lens):

@@ -27,7 +27,8 @@ def pen(form, words, size, colour, weight=.42, wobble=4, flat=1):
     """Writes along X from the origin, in XY. Weight is the pen's radius on the grid; wobble is in degrees."""
     chance, x = Random(words), 0
     for character in words:
-        with form.part(place((x + size / 2, chance.uniform(-1, 1) * wobble * size / 100, 0), (0, 0, chance.uniform(-wobble, wobble)), size / 10)):
+        with form.part(place((x + size / 2, chance.uniform(-1, 1) * wobble * size / 100, 0), (0, 0, chance.uniform(-wobble, wobble)),
+                             size / 10)):
             for stroke in STROKES[character].split(';'):
                 path = [(float(across) - 5, 5 - float(down), 0) for across, down in (point.split(',') for point in stroke.split())]
                 form.tube(path, [weight * 1.06, weight, weight * .88], colour, 4, len(path) * 2, flat, Z, CAPPED)

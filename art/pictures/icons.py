@@ -46,8 +46,7 @@ def snapshot(size, elevation, margin, samples=40):
 def washing():
     studio.prop(food.greens, place((-.04, 0, 0), (-70, 32, 0)))
     for x, z, size in ((-.075, .14, .019), (-.04, .2, .014), (.09, .03, .018)):
-        drop = [(r * size, h * size) for r, h in ((0, -1), (.75, -.7), (1, 0), (.6, 1), (0, 2.3))]
-        studio.prop(lambda form: form.lathe(drop, WATER), place((x, 0, z)))
+        studio.prop(lambda form: form.droplet((x, 0, z), size, WATER))
 
 
 def chopping():
@@ -88,7 +87,8 @@ def steam():
 
 
 def build():
-    items = {90001: handbook} | {item: lambda draw=draw: studio.prop(draw, place(angles=(0, 0, -14)), 4) for item, draw in KEEPSAKES.items()}
+    items = {90001: handbook} | {item: lambda draw=draw: studio.prop(draw, place(angles=(0, 0, -14)), 4) for item,
+                                 draw in KEEPSAKES.items()}
     for item, arrange in items.items():
         clear_scene()
         arrange()

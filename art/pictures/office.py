@@ -64,5 +64,5 @@ def build():
         studio.lamp('EAF4FF', 75, (-2, y, 2.9), (-2, y, 0), 4)
     studio.lamp('EAF4FF', 70, (-2, 4, 1.4), (-2, 4, 3), 6)
     studio.lamp('FFFFFF', 12, (1, -1.6, 2.4), (1.4, 0, 1.5), 1)
-    studio.focused((.75, -2.05, 1.58), (.62, .1, 1.52), 28, 2.4)
+    studio.focused((.62, -2.05, 1.58), (.42, .1, 1.52), 28, 2.4)
     darkroom.save(darkroom.bloom(darkroom.expose((1280, 720), 32), .3, .28), 'Dialogues/Bg_Office.png')

@@ -3,7 +3,6 @@ from mathutils import Vector
 
 from kit.files import camera, clear_scene
 from people.cast import CAST
-from people.form import turn
 from . import darkroom, studio
 from .gestures import acting, at_chest, behind, in_pocket, loose, on_hip, raised, scratching, thumbs_up
 
@@ -30,7 +29,7 @@ def build():
         person, (headroom, height) = CAST[key], FRAMING[key]
         for name, mood, left, right, head in sittings:
             clear_scene()
-            studio.actor(person, frame=turn(z=11), mood=mood, **acting(person, left, right, head=head, chest=(0, -head[1] * .4, 0)))
+            studio.actor(person, (0, 0, 0), 11, mood, **acting(person, left, right, head=head, chest=(0, -head[1] * .4, 0)))
             middle = Vector((0, 0, person.head.z + headroom - height / 2))
             camera(middle + Vector((0, -DISTANCE, .2)), middle, 36 * DISTANCE / height)
             studio.three_point(middle)

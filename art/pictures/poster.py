@@ -6,13 +6,12 @@ from kit.files import camera, clear_scene
 from kit.lettering import SERIF, write
 from kit.palette import BAMBOO, CHILLI, DARK_WOOD, GOLD, INK, JADE, LEAF, PAPER, WOOD, mix, rgb
 from kit.shape import Shape
-from people import food, keepsakes, pose
-from people.body import hand_frame
+from people import food, keepsakes
 from people.cast import INSTRUCTOR, KE, LAN, PENG, SELF
-from people.form import Y, Z, aim, place
+from people.form import CAPPED, Y, Z, aim, place
 from . import darkroom, studio
 from .furniture import UPRIGHT, patch
-from .gestures import acting, loose, on_hip, raised, thumbs_up
+from .gestures import acting, brandishing, loose, on_hip, raised, thumbs_up
 from .handwriting import pen
 
 SIZE = (1200, 1700)
@@ -56,31 +55,23 @@ def steamers(form):
         form.lathe([(.2, 0), (.2, .09)], BAMBOO, at=Z * tier * -.1)
         for z in (.012, .082):
             form.ring(aim(Z * (z - tier * .1), Z, Y), .2, .011, 'C99C55', flat=1.5)
-    bun = [(.05, 0), (.078, .03), (.064, .075), (.024, .103), (.014, .118), (0, .114)]
+    bun = [(.06, 0), (.086, .028), (.078, .066), (.045, .092), (.014, .099), (0, .094)]
     for x, y, z in ((-.085, -.06, .08), (.085, -.06, .08), (0, .04, .13)):
-        form.lathe(bun, 'FFF8EA', 24, (x, y, z), flutes=(12, .08))
+        form.lathe(bun, 'FFFBF2', 12, (x, y, z))
+        with form.part(place((x, y, z))):
+            for pleat in range(11):
+                with form.part(place(angles=(0, 0, pleat * 360 / 11))):
+                    form.tube([(.072, .02, .062), (.046, 0, .088), (.008, -.006, .104)], [.003, .009, .006], 'FFFBF2', caps=CAPPED)
 
 
 def cast():
-    def stand(person, at, facing, mood, tool=None, **acted):
-        frame = place(at, (0, 0, facing))
-        studio.actor(person, frame=frame, mood=mood, **acted)
-        if tool:
-            draw, side, grip = tool
-            hand = pose.solve(person, acted['stance'])['Hand.L' if side > 0 else 'Hand.R']
-            studio.prop(draw, frame @ hand @ hand_frame(person, side) @ grip)
-
-    def brandishing(person, side):
-        wrist = (side * (person.girth[2] + .07), -.25, person.shoulder - .1)
-        return pose.Hand(wrist, (side * .3, -1, -.1), (side, .3, -.3), (side * .5, .3, -1)), 'fist'
-
-    stand(INSTRUCTOR, (0, .85, .58), 0, 'Laugh', **acting(INSTRUCTOR, on_hip, on_hip, head=(2, 0, 0)))
-    stand(PENG, (-.57, .45, .37), 12, 'Neutral', (food.cleaver, -1, place((0, .062, -.03), (0, 180, -90))),
-          **acting(PENG, loose, brandishing, head=(0, -5, -6), chest=(0, -5, 0)))
-    stand(KE, (.57, .45, .35), -12, 'Content', (food.ladle, 1, place((0, .062, -.03), (0, 120, 90))),
-          **acting(KE, brandishing, loose, head=(0, 7, 6), chest=(0, 5, 0)))
-    stand(LAN, (-.34, -.12, .11), 8, 'Wink', **acting(LAN, loose, raised('victory', .13, -.04), head=(0, -7, -3), chest=(3, -5, 0)))
-    stand(SELF, (.34, -.1, .03), -8, 'Smile', **acting(SELF, thumbs_up, loose, head=(-2, 6, 3), chest=(2, 4, 0)))
+    studio.actor(INSTRUCTOR, (0, .85, .58), 0, 'Laugh', **acting(INSTRUCTOR, on_hip, on_hip, head=(2, 0, 0)))
+    studio.actor(PENG, (-.57, .45, .37), 12, 'Neutral', holding=(food.cleaver, -1, place((0, .062, -.03), (0, 180, -90))),
+                 **acting(PENG, loose, brandishing, head=(0, -5, -6), chest=(0, -5, 0)))
+    studio.actor(KE, (.57, .45, .35), -12, 'Content', holding=(food.ladle, 1, place((0, .062, -.03), (0, 120, 90))),
+                 **acting(KE, brandishing, loose, head=(0, 7, 6), chest=(0, 5, 0)))
+    studio.actor(LAN, (-.34, -.12, .11), 8, 'Wink', **acting(LAN, loose, raised('victory', .13, -.04), head=(0, -7, -3), chest=(3, -5, 0)))
+    studio.actor(SELF, (.34, -.1, .03), -8, 'Smile', **acting(SELF, thumbs_up, loose, head=(-2, 6, 3), chest=(2, 4, 0)))
 
 
 def feast():
@@ -93,7 +84,7 @@ def feast():
             studio.prop(draw, TABLE @ place(at, (0, 0, 10), size), 4)
     studio.prop(keepsakes.duck, TABLE @ place((.6, -.3, 0), (-18, 0, -25), .95))
     for x in (0, .05):
-        studio.prop(lambda form: form.tube([(-.92, -.33 + x, .014), (-.48, -.25 + x * .6, .014)], [.014, .008], PAPER, caps=(1, 1)), TABLE)
+        studio.prop(lambda form: form.tube([(-.9, -.28 + x, .014), (-.47, -.23 + x * .6, .014)], [.014, .008], PAPER, caps=CAPPED), TABLE)
 
 
 def flying_food(form):
@@ -112,8 +103,9 @@ def glitches():
     for row in range(26):
         for column in range(7):
             if chance.random() < 1.25 - column * .24 - abs(row - 13) * .075:
-                s.box((.085, .001, .085), rgb('FF3CD8') if (row + column) % 2 else rgb('2A1030'), (1.4 - column * .085, 1.6, .85 + row * .085), 0)
-    with s.moved((.9, -.1, 2.22), (25, 20, 30), .06):
+                s.box((.085, .001, .085), rgb('FF3CD8') if (row + column) % 2 else rgb('2A1030'),
+                      (1.4 - column * .085, 1.6, .85 + row * .085), 0)
+    with s.moved((.9, -.1, 2.22), (24, 10, 48), .06):
         for a in (-1, 1):
             for b in (-1, 1):
                 for edge in ([(-1, a, b), (1, a, b)], [(a, -1, b), (a, 1, b)], [(a, b, -1), (a, b, 1)]):
@@ -157,6 +149,7 @@ def build():
     glitches()
     studio.three_point((0, 0, 1.6), 1.9)
     studio.lamp('FFF3E2', 2, (-.4, -.6, 1.35), (0, -1.1, .8), .3)
+    studio.lamp('FFF6EA', 60, (.3, -4.5, 2.1), (0, 0, 1.6), 2.5)
     camera((0, -8, 1.9), (0, 0, 1.72), 82)
     scene = darkroom.bloom(darkroom.expose(SIZE, 56), .12, .12)
     darkroom.save(darkroom.over(lettering(), scene), 'Sprites/Poster.png')

@@ -9,7 +9,8 @@ from kit.materials import material
 from kit.palette import rgb
 from kit.shape import Shape
 from people import clothes, pose
-from people.form import Form
+from people.body import SIDES, hand_frame
+from people.form import Form, place
 from people.models import realise
 
 # Roughness, specular, and how much of its own colour a surface gives off.
@@ -55,9 +56,13 @@ def prop(draw, frame=Matrix(), detail=3):
     return show(form, frame)
 
 
-def actor(person, stance, frame=Matrix(), **look):
-    """A posed person; look goes to clothes.figure."""
-    return show(pose.bend(clothes.figure(person, **look), pose.solve(person, stance)), frame)
+def actor(person, at, facing, mood, stance, grips, holding=None, graduate=False):
+    """A posed person. Holding is what to draw, the side of the hand that holds it, and its frame in that hand."""
+    frame, moves = place(at, (0, 0, facing)), pose.solve(person, stance)
+    show(pose.bend(clothes.figure(person, mood=mood, grips=grips, graduate=graduate), moves), frame)
+    if holding:
+        draw, side, grip = holding
+        prop(draw, frame @ moves[f'Hand.{SIDES[side]}'] @ hand_frame(person, side) @ grip)
 
 
 def lamp(colour, energy, at, towards, size):

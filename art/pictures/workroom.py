@@ -9,7 +9,8 @@ from kit.shape import Shape
 from people import keepsakes
 from people.form import place
 from . import darkroom, studio
-from .furniture import (BRIGHTS, DESK_TOP, UPRIGHT, animation, books, chair, clock, code, computer, desk, ending, music, noodles, patch, plant,
+from .furniture import (BRIGHTS, DESK_TOP, UPRIGHT, animation, books, chair, clock, code, computer, desk, ending, music, noodles, patch,
+                        plant,
                         skyline, window_wall)
 
 BACK = 2.4
@@ -69,7 +70,7 @@ def clutter(s):
             s.cylinder(.04, .09, colour, (.43, -.1, 0))
         with s.moved((x - .2, DESK_Y - .72, 0), swivel):
             chair(s, colour)
-    for at in ((-1.24, 1.8, DESK_TOP), (.08, 1.75, DESK_TOP), (-.55, -.3, DESK_TOP), (-.3, -.05, DESK_TOP), (.62, -.22, DESK_TOP)):
+    for at in ((-1.24, 1.8, DESK_TOP), (.08, 1.75, DESK_TOP), (-.55, -.3, DESK_TOP), (-.3, -.05, DESK_TOP), (.95, -.34, DESK_TOP)):
         noodles(s, at)
     for level in range(4):
         noodles(s, (-.2, 2.08, DESK_TOP + level * .045), opened=False)
@@ -130,9 +131,13 @@ def room(lived_in, hours):
     studio.focused((.5, -2.45, 1.5), (-.05, BACK - .3, 1.34), 25.5, 2.8)
 
 
-def develop(name, *sky):
+def develop(name, orb, *sky):
+    """Orb is the sun or the moon: its place in the sky, its radius and its colour."""
     city = Shape()
     skyline(city, *sky)
+    x, z, radius, colour = orb
+    with city.made_of(studio.finish('glow')):
+        city.ball(radius, rgb(colour), (x, 15.996, z), 32, scale=(1, .001, 1))
     studio.show(city).visible_shadow = False
     darkroom.save(darkroom.bloom(darkroom.expose((1280, 720), 64), .5, .3), f'Dialogues/Bg_{name}.png')
 
@@ -142,17 +147,17 @@ def build():
     ambient(rgb('5468B0'), .5)
     studio.lamp('7C94E8', 26, (-1.1, BACK - .2, 1.9), (-.6, 0, .6), 1.4)
     studio.lamp('FFD4A4', 24, (1.2, .6, 2.8), (1.2, 2, 1.2), 1.5)
-    develop('Studio', '101A40', '3A4684', '141A36', .3)
+    develop('Studio', (-2.6, 4.2, .26, 'E0DAB8'), '101A40', '3A4684', '141A36', .3)
 
     room(True, 5.7)
     ambient(rgb('E0DCF4'), 1)
-    studio.sun('FFC888', 8, (-6, 6, 2.4))
+    studio.sun('FFC070', 12, (-6, 6, 2.4))
     studio.lamp('FFE4C8', 38, (-1.1, BACK - .2, 1.9), (-.6, 0, 1), 1.4)
-    studio.lamp('E4E4FF', 42, (0, -1.5, 2.4), (.6, 2, 1.4), 2.5)
-    develop('Dawn', 'B4C4EC', 'FFDA96', 'C08C9C')
+    studio.lamp('FFEEE0', 50, (0, -1.5, 2.4), (.6, 2, 1.4), 2.5)
+    develop('Dawn', (-6.4, 2.35, .75, 'FFF0C0'), 'B4C4EC', 'FFDA96', 'C08C9C')
 
     room(False, 4)
     ambient(rgb('46588C'), .7)
     studio.sun('8CA8F0', 1.1, (-4, 8, 5))
     studio.lamp('7C94D0', 24, (0, -.5, 2.6), (.6, 2, 1.4), 2.5)
-    develop('Empty', '0C1430', '2C3A66', '10162C', .04)
+    develop('Empty', (-8, 4.3, .24, '9CA8C0'), '0C1430', '2C3A66', '10162C', .04)

@@ -3,6 +3,7 @@ using LunchShift.Game.Bugs;
 using LunchShift.Game.Bugs.Glitches;
 using LunchShift.Game.Interact;
 using LunchShift.Game.Staffs;
+using LunchShift.Scenes.Interface;
 
 namespace LunchShift.Scenes;
 
@@ -72,7 +73,7 @@ static class Endings
             .Select(person => People.ToTalkTo(person.Key, person.Name, StoryFile($"True/{person.Key}")).At(model.Require($"DarkSpot{person.Key}")));
         var night = new Sky(new Skybox(Panorama: null, Color.Hex(0x3A3F55), Color.Hex(0x22202C)));
         return new SceneObject("Darkness")
-            .With(new Cue(() => daylight.Active = false), night, model, Lighting.Lamps(model.Require("DarkLamps")))
+            .With(new Cue(() => daylight.Active = false), new Cue(Hud.PutAwayPanels), night, model, Lighting.Lamps(model.Require("DarkLamps")))
             .With([.. people]);
     }
 

@@ -10,15 +10,15 @@ static class Lighting
 
     public static SceneObject Daylight(Restaurant restaurant)
     {
-        var sun = new Light { Kind = LightKind.Sun, Intensity = 2, Shadows = ShadowMode.Soft, Range = ShadowReach };
-        var day = new Skybox(Content.Load<Texture>("Skies/Day"), Color.Hex(0xE2E4EA), Color.Hex(0xCDB9A0));
+        var sun = new Light { Kind = LightKind.Sun, Intensity = 2.1f, Shadows = ShadowMode.Soft, Range = ShadowReach };
+        var day = new Skybox(Content.Load<Texture>("Skies/Day"), Color.Hex(0xD0D8E8), Color.Hex(0xC4B09A));
         var controller = new DayNightController
         {
             sunLight = sun,
-            daySunColor = Color.Hex(0xFFE6BE),
-            nightSunColor = Color.Hex(0x46568C),
+            daySunColor = Color.Hex(0xFFE8C4),
+            nightSunColor = Color.Hex(0x4660A8),
             daySkybox = day,
-            nightSkybox = new Skybox(Content.Load<Texture>("Skies/Night"), Color.Hex(0x596489), Color.Hex(0x4A4260)),
+            nightSkybox = new Skybox(Content.Load<Texture>("Skies/Night"), Color.Hex(0x3C4878), Color.Hex(0x2C2A44)),
         };
         var sunObject = new SceneObject("Sun") { LocalPosition = restaurant.MiddleOfRow, LocalRotation = restaurant["Sun"].Rotation }.With(sun);
         return new SceneObject("Daylight").With(new Sky(day), controller, sunObject, Lamps(restaurant["Lamps"]));

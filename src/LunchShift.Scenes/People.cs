@@ -25,7 +25,8 @@ static class People
             cuisineHandlePos_Walk = appearance.Require("HandleWalk"),
             wanderInterval = 7,
         };
-        return new SceneObject(person).With(Bulk(), new NavAgent(), cook, new AutoStaffAppearDriver(), new StaffAudiosPlayer(), appearance);
+        return new SceneObject(person).With(
+            Bulk(), new SeenThroughUnlessTalkative(), new NavAgent(), cook, new AutoStaffAppearDriver(), new StaffAudiosPlayer(), appearance);
     }
 
     /// <summary>The animated model under an object of its own, which glitches can shake without moving the person.</summary>

@@ -7,6 +7,7 @@ sealed class Restaurant
 
     public Restaurant()
     {
+        this["CeilingFan"].Add(new Spin(degreesPerSecond: 40));
         var steamers = this["Steamers"];
         var top = steamers.Require<MeshRenderer>().Mesh.Bounds.Max.Y;
         steamers.AddChild(Puffs.Rising()).LocalPosition = Vector3.Up * top;

@@ -9,9 +9,9 @@ namespace LunchShift.Scenes;
 /// <summary>The acts of the week, in the order in which they hear of anything that several listen to.</summary>
 static class Story
 {
-    // Every bug starts well below the floor that a clean day's weight is taken from, so that about a third of a first week's
-    // days are clean; as weeks are restarted, those whose keepsake is still missing overtake it.
-    const int FirstBugWeight = 100, CleanDayFloor = 1600;
+    // In a first week each bug weighs half as much as a clean day, so that about a third of the days are clean. One restart
+    // later, a bug whose keepsake is still missing weighs twice as much. A weight set here gains before its first draw.
+    const int FirstWeekWeight = 100, CleanDayWeight = 200;
 
     public static SceneObject Build(Restaurant restaurant, Player player, SceneObject daylight)
     {
@@ -28,8 +28,9 @@ static class Story
             Holder(new BugActivateBooster
             {
                 bugConfigTable = bugTable,
-                bugStartWeight = CleanDayFloor,
-                bugsWeight = BugConfig.Read(bugTable).DistinctBy(bug => bug.ID).ToDictionary(bug => bug.ID, _ => FirstBugWeight),
+                bugStartWeight = 2 * CleanDayWeight,
+                bugsWeight = BugConfig.Read(bugTable).DistinctBy(bug => bug.ID)
+                    .ToDictionary(bug => bug.ID, _ => FirstWeekWeight - BugActivateBooster.WeightGain),
             }),
             Holder(new BugCorruptionDisplayBooster { startGamma = 0, endGamma = -0.45f }),
             Holder(new BugDayInteractBooster(), [.. Table.Read(TableFile("BugDays")).SelectMany(row => BugDayObjects(row, restaurant))]),

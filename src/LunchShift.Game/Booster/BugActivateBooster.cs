@@ -5,7 +5,8 @@ namespace LunchShift.Game.Booster;
 /// <summary>Draws the coming day's bug, or none. A bug grows likelier each time its day comes round with its item still missing.</summary>
 public sealed class BugActivateBooster : Component, IBooster
 {
-    const int WeightGain = 300;
+    public const int WeightGain = 300;
+
     const string NoBug = "";
 
     public required TextAsset bugConfigTable;

@@ -65,8 +65,8 @@ public sealed partial class EndingActBooster : Component, IBooster
 
         var title = ShowTitle(beTitles[bugID], beAchievements[bugID]);
         await Wait.RealSeconds(TitleSeconds, token);
-        DialogManager.GetInstance()!.CloseDialog(title, DialogResult.Close);
-        DialogManager.GetInstance()!.CloseDialog(backdrop, DialogResult.Close);
+        DialogManager.GetInstance()!.Withdraw(title, DialogResult.Close);
+        DialogManager.GetInstance()!.Withdraw(backdrop, DialogResult.Close);
     }
 
     async Job NESequence(CancellationToken token)

@@ -36,7 +36,8 @@ public static class DialoguePanel
             .With(dialogue.autoButton.SceneObject, dialogue.skipButton.SceneObject);
         var veil = new Image { Color = Theme.Night.WithAlpha(0.32f) };
         var canvas = new Canvas { Order = CanvasOrder.Dialogue };
-        return Node("Dialogue", canvas, dialogue.dialogueCanvasGroup, veil, dialogue, background, buttons);
+        return Node("Dialogue", canvas, dialogue.dialogueCanvasGroup, veil, dialogue, background, buttons)
+            .With(new Shortcut(Key.Space, dialogue.SkipSentence), new Shortcut(Key.Enter, dialogue.SkipSentence));
     }
 
     static SceneObject SpeechCard(GameDialogue dialogue) => Node(

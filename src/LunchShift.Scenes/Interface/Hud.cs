@@ -32,6 +32,12 @@ public static class Hud
             TouchControls.Build(interactButton));
     }
 
+    /// <summary>Leaves only what is needed to get about, for a place where days, money and orders no longer matter.</summary>
+    public static void PutAwayPanels()
+    {
+        foreach (var panel in new[] { "DatePanel", "MoneyPanel", "Backpack", "PlayerCard" }) Scene.Find($"MainCanvas/{panel}")?.Active = false;
+    }
+
     static SceneObject Crosshair() => Node(
         "Crosshair",
         UIRect.Sized(10, 10),

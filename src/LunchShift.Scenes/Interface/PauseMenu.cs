@@ -33,7 +33,7 @@ public static class PauseMenu
                 Keys(Reminder("F", "取单、做菜"), Reminder("Alt", "点开物品")));
         }
 
-        return Node("PauseDialog", dialog, sheet);
+        return Node("PauseDialog", dialog, Shortcut.Closing(dialog, dialog.resumeButton), sheet);
     }
 
     static Button Entry(string name, string caption, bool isPrimary = false) =>

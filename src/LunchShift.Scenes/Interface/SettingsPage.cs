@@ -15,7 +15,7 @@ static class SettingsPage
             closeButton = PushButton("Close", "完成", UIRect.Sized(220, 50), isPrimary: true),
         };
         var sheet = Sheet(600, Bold("设置", Theme.Heading, Theme.Ink), dialog.content, dialog.closeButton.SceneObject);
-        return Node("SettingsDialog", dialog, sheet);
+        return Node("SettingsDialog", dialog, Shortcut.Closing(dialog, dialog.closeButton), sheet);
     }
 
     public static SceneObject SliderRow()

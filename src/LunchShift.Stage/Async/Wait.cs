@@ -18,6 +18,8 @@ public static class Wait
     /// <summary>Brings work done on other threads back to the main loop, with its failure if it had one.</summary>
     public static async Job For(Task task, CancellationToken token)
     {
+        // A simulated clock would race ahead of real work, and by a different amount in each run.
+        if (World.Current.HasSimulatedClock) Task.WaitAny([task], token);
         await Until(() => task.IsCompleted, token);
         task.GetAwaiter().GetResult();
     }

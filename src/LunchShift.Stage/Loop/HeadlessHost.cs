@@ -5,7 +5,8 @@ using LunchShift.Stage.Resources;
 namespace LunchShift.Stage.Loop;
 
 /// <summary>Runs a world with no window on a simulated clock, as fast as it will go.</summary>
-public sealed class HeadlessHost(ContentLibrary content, HeadlessDevice device, int seed = 1) : Host(new World(device, content, seed))
+public sealed class HeadlessHost(ContentLibrary content, HeadlessDevice device, int seed = 1)
+    : Host(new World(device, content, seed) { HasSimulatedClock = true })
 {
     public HeadlessDevice Device { get; } = device;
 

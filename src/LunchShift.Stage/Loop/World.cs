@@ -41,6 +41,9 @@ public sealed class World : IDisposable
     public Journal Journal { get; } = new();
     public bool HasQuit { get; private set; }
 
+    /// <summary>Set by whoever gives the frames a length that has nothing to do with how long they take.</summary>
+    public bool HasSimulatedClock { get; set; }
+
     internal Random Random { get; }
     internal Clock Clock { get; } = new();
     internal ComponentIndex Components { get; } = new();

@@ -2,6 +2,7 @@ using LunchShift.Game.Audios;
 using LunchShift.Game.Cameras;
 using LunchShift.Game.Controls;
 using LunchShift.Game.UI;
+using LunchShift.Scenes;
 using LunchShift.Stage.Audio;
 
 namespace LunchShift.Playtest.Commands;
@@ -60,7 +61,9 @@ sealed class SceneFacts
         }
 
         isStill &= thing.Get<IStaff>() is null && thing.Get<FPPPhotographer>() is null && thing.Get<Canvas>() is null;
-        var pose = isStill || thing.Get<IStaffAppear>() is not null ? $"{thing.LocalPosition:F3} {thing.LocalRotation.AsVector4():F3}" : "";
+        var pose = thing.Get<Spin>() is not null ? $"tilted by {1 - thing.LocalRotation.Rotate(Vector3.Up).Y:0.000;0.000;0.000}"
+            : isStill || thing.Get<IStaffAppear>() is not null ? $"{thing.LocalPosition:F3} {thing.LocalRotation.AsVector4():F3}"
+            : "";
         var parts = string.Join(' ', thing.Components.Select(Describe).OfType<string>());
         var isShown = thing.GetInParents<UIRect>() is null ? $"{thing.Active}" : "";
         facts[$"{thing.Path.Replace("[Disabled]", "")} #{thing.GetInstanceID()}"] = $"{isShown} {pose} {parts}";

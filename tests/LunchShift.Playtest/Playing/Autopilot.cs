@@ -41,6 +41,7 @@ sealed class Autopilot
     {
         if (GameManager.GetInstance() is not { } current || current == game) return;
         (game, Diary) = (current, Diary.Keep());
+        Sight.Clock.OnDayStarted.AddListener(Shift.BeginDay);
         foreach (var station in Sight.All<ProcessPointInteractableHandler>()) Cooking.Watch(station);
     }
 

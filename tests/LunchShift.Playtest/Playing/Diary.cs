@@ -1,4 +1,5 @@
 using LunchShift.Game.Ambience;
+using LunchShift.Game.Cameras;
 
 namespace LunchShift.Playtest.Playing;
 
@@ -18,7 +19,7 @@ sealed class Diary
     public double Minutes => (Time.RealNow - beganAt) / 60;
 
     /// <summary>Where in the story the game is, for naming a picture.</summary>
-    public string Scene => Ending is { } ending ? $"{ending}-ending".ToLowerInvariant()
+    public string Scene => Ending is { } ending ? $"{ending}-{(Sight.Any<FPPPhotographer>() is null ? "farewell" : "ending")}".ToLowerInvariant()
         : Sight.Any<MemoryController>() is { isMemory: true } ? "memory"
         : Days <= 1 ? "intro"
         : "keepsake";

@@ -8,6 +8,6 @@ namespace LunchShift.Playtest.Playing;
 /// <param name="LookRound">Seconds spent each morning looking for what is wrong.</param>
 sealed record Pace(float Reaction, float TimingError, float PressesPerSecond, float TurnRate, float ReadingRate, float LookRound, bool Runs)
 {
-    public static readonly Pace Practised = new(0.3f, 0.03f, 5.5f, 420, 60, 0, Runs: true);
+    public static readonly Pace Practised = new(0.3f, 0.03f, 5.5f, 420, 60, 1.5f, Runs: true);
     public static readonly Pace Human = new(0.5f, 0.09f, 4.5f, 220, 8, 12, Runs: false);
 }

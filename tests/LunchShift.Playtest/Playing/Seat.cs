@@ -110,7 +110,7 @@ sealed class Seat : IDisposable
                 IsPhone = options.IsPhone,
                 IsDev = options.IsDev,
             });
-            desktop.IsUncapped = desktop.IgnoresInput = true;
+            desktop.IsUncapped = desktop.IgnoresInput = desktop.World.HasSimulatedClock = true;
             return desktop;
         }
 

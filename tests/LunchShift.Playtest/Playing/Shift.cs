@@ -29,9 +29,14 @@ sealed class Shift(Seat seat, Legs legs, Pace pace, Aim aim)
     const float CorruptionToFlee = 0.45f, ShiftToFlee = 0.92f;
 
     readonly HashSet<AdvancedInkInteractableHandler> examined = [];
-    (GameTime, int)? lookedRoundOn;
+    bool hasLookedRound;
 
+    bool AwaitsCorruption => aim == Aim.BadEnding && Sight.Bug is IBugCorruption;
+
+    /// <summary>Having the rent at the end of the week would end the game too soon, and in the wrong way.</summary>
     bool MustNotFinish => aim == Aim.BadEnding || (aim == Aim.TrueEnding && Sight.KeepsakesMissing > 0);
+
+    public void BeginDay() => hasLookedRound = false;
 
     /// <summary>Returns whether the errand came off.</summary>
     public bool Work()
@@ -39,9 +44,10 @@ sealed class Shift(Seat seat, Legs legs, Pace pace, Aim aim)
         if (Sight.HasEndingBegun) return Sight.All<AdvancedInkInteractableHandler>().Any(IsInDarkScene) ? Explore() : Leave();
         if (Sight.Clock.Day == 0) return legs.Use(Sight.Any<AdvancedInkInteractableHandler>()!, shot: "instructor");
         if (Sight.All<WorldItemInteractableHandler>().FirstOrDefault(IsWanted) is { } keepsake) return legs.Use(keepsake, shot: "keepsake");
-        if (pace.LookRound > 0 && lookedRoundOn != (Sight.Clock, Sight.Clock.Day)) return LookRound();
+        if (!hasLookedRound) return LookRound();
         if (ShouldLeave()) return Leave();
-        return aim == Aim.NeverCooks || (aim == Aim.BadEnding && Sight.Bug is IBugCorruption) ? Idle() : Serve();
+        var isTooRich = MustNotFinish && Sight.Coins > Sight.Rent / 3;
+        return aim == Aim.NeverCooks || isTooRich || AwaitsCorruption ? Idle() : Serve();
     }
 
     public bool Leave() => legs.Use(Sight.Any<DoorInteractableHandler>()!, shot: "door");
@@ -55,10 +61,10 @@ sealed class Shift(Seat seat, Legs legs, Pace pace, Aim aim)
             return MustNotFinish || Sight.HasRent || Sight.Orders.Count <= 1 || Sight.Clock.GetWorkProgress() > ShiftToFlee;
         }
 
-        if (aim == Aim.BadEnding && Sight.Bug is IBugCorruption) return false;
+        if (AwaitsCorruption) return false;
 
-        // Ending this day as one should would end the game, so the rule is broken on purpose.
-        if (MustNotFinish && day == GameTime.LastDay - 1 && (Sight.HasRent || Sight.Bug is null)) return Sight.Bug is null;
+        // The week has nothing more to give, so the rule is broken on purpose.
+        if (MustNotFinish && day == GameTime.LastDay - 1 && Sight.Bug is null) return true;
         if (Sight.Bug is null || Sight.Orders.Count == 0) return false;
         return MustNotFinish
             || Sight.Bug is OrderClippingBug
@@ -90,7 +96,7 @@ sealed class Shift(Seat seat, Legs legs, Pace pace, Aim aim)
 
     bool LookRound()
     {
-        lookedRoundOn = (Sight.Clock, Sight.Clock.Day);
+        hasLookedRound = true;
         legs.LookAt(() => Sight.Eye.Position + Sweep().Rotate(Vector3.Forward), pace.LookRound);
         return true;
 

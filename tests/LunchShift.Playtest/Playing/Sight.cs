@@ -22,6 +22,7 @@ static class Sight
     public static IBug? Bug => GameBugs.GetInstance()!.Bugs.FirstOrDefault();
     public static float Corruption => (Bug as IBugCorruption)?.Corruption ?? 0;
     public static int Coins => GameCoins.GetInstance()!.TotalCoins;
+    public static int Rent => GameRenting.GetInstance()!.FinalRent.Value;
     public static bool HasRent => GameRenting.GetInstance()!.IsAffordable;
     public static bool HasEndingBegun => GameManager.GetInstance()?.HasEndingBegun ?? false;
 

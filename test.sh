@@ -1,0 +1,52 @@
+#!/usr/bin/env bash
+# Builds everything, runs the unit tests, and has the autopilot play the game.
+set -euo pipefail
+cd "$(dirname "${BASH_SOURCE[0]}")"
+source scripts/common.sh
+
+playtests=(
+    "day --fps 30"
+    "day --fps 60"
+    "day --fps 120"
+    "day --phone"
+    "day --window --fps 30 --draw-every 10"
+    "week --ending normal --runs 2"
+    "week --ending bad --runs 2"
+    "week --ending true --runs 2 --fps 30"
+    "glitches"
+    "monkey --runs 4 --fps 30"
+    "balance --runs 3 --fps 30"
+)
+
+# The window tests open screens of their own, and leave the one in use alone.
+if [[ $(uname) == Linux ]]; then unset DISPLAY; fi
+require_packages "${PLAY_PACKAGES[@]}" xvfb xauth xdotool
+build_quietly LunchShift.slnx
+logs=$(mktemp -d)
+trap 'rm -rf "$logs"' EXIT
+
+status=0
+dotnet test LunchShift.slnx -c Release --no-build --nologo | tee "$logs/units" || status=1
+count() { grep -oE "$1: +[0-9]+" "$logs/units" | awk '{ sum += $2 } END { print sum + 0 }' || true; }
+passed=$(count Passed)
+failed=$(count Failed)
+
+pids=()
+for i in "${!playtests[@]}"; do
+    # shellcheck disable=SC2086 # Each entry is a list of arguments.
+    ALREADY_BUILT=1 ./playtest.sh ${playtests[i]} >"$logs/$i" 2>&1 &
+    pids+=($!)
+done
+for i in "${!playtests[@]}"; do
+    if wait "${pids[i]}"; then
+        passed=$((passed + 1))
+        printf 'ok      %-40s %s\n' "${playtests[i]}" "$(tail -n 1 "$logs/$i")"
+    else
+        failed=$((failed + 1)) status=1
+        printf 'FAILED  %s\n' "${playtests[i]}"
+        cat "$logs/$i"
+    fi
+done
+
+echo "$passed passed, $failed failed"
+exit $status

@@ -1,2 +1,0 @@
-// There is one world at a time, and the managers are static.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
