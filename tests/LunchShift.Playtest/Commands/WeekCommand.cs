@@ -16,7 +16,8 @@ static class WeekCommand
         for (var game = 1; game <= options.Runs && isAsWanted; game++)
         {
             isAsWanted = PlayOneGame(seat, pilot) && pilot.Diary.Ending == wanted && (wanted != Ending.True || LeftPictures(seat, options));
-            Console.WriteLine($"game {game}: {pilot.Diary.Days} days, lost {pilot.Diary.TimesLost} times, {Environment.WorkingSet >> 20} MB resident");
+            var memory = $"{GC.GetTotalMemory(forceFullCollection: true) >> 10} KB in use, {Environment.WorkingSet >> 20} MB resident";
+            Console.WriteLine($"game {game}: {pilot.Diary.Days} days, lost {pilot.Diary.TimesLost} times, {memory}");
         }
 
         var (diary, minutes) = (pilot.Diary, pilot.Diary.Minutes);
