@@ -45,6 +45,7 @@ public sealed class DesktopHost : Host
         var models = Task.Run(() => content.LoadAll<Model>(ModelsFolder));
         var typeface = Typefaces.FindChinese()
             ?? throw new LaunchException("No Chinese font is installed: add one, such as Noto Sans CJK (fonts-noto-cjk).");
+        NativeHeap.ReturnLargeBlocks();
         var window = new Window(options.Size, icon);
         var host = new DesktopHost(new World(new DesktopDevice(options, window), content, options.Seed), window);
         host.World.UI.Typeface = typeface;

@@ -30,9 +30,9 @@ sealed class DrawList
         }
 
         Sort(view);
-        rigid.EndFrame();
-        skinned.EndFrame();
-        pictures.EndFrame();
+        rigid.EndFrame(Time.RealNow);
+        skinned.EndFrame(Time.RealNow);
+        pictures.EndFrame(Time.RealNow);
     }
 
     public Picture? PictureOf(Texture? texture) => texture is null ? null : pictures[texture];

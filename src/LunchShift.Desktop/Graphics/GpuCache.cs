@@ -3,11 +3,11 @@ namespace LunchShift.Desktop.Graphics;
 /// <summary>The GPU's copies of things, made when first wanted and freed once they have gone unused for a while.</summary>
 sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload) where TKey : notnull where TCopy : IDisposable
 {
-    const int FramesBetweenSweeps = 300;
+    const double SecondsBetweenSweeps = 4;
 
     readonly Dictionary<TKey, TCopy> copies = [];
     readonly HashSet<TKey> used = [];
-    int frames;
+    double nextSweep;
 
     public TCopy this[TKey key]
     {
@@ -18,9 +18,10 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload) where TKey : notnul
         }
     }
 
-    public void EndFrame()
+    public void EndFrame(double now)
     {
-        if (++frames % FramesBetweenSweeps != 0) return;
+        if (now < nextSweep) return;
+        nextSweep = now + SecondsBetweenSweeps;
         foreach (var (key, copy) in copies)
         {
             if (used.Contains(key)) continue;

@@ -51,7 +51,7 @@ sealed unsafe class SpriteBatch
         vertices.Clear();
     }
 
-    public void EndFrame() => pictures.EndFrame();
+    public void EndFrame() => pictures.EndFrame(Time.RealNow);
 
     Picture PictureOf(Texture source)
     {

@@ -76,7 +76,12 @@ public sealed class Texture
 
     Color32[] Decode()
     {
-        using var bitmap = SKBitmap.Decode(encoded, Layout) ?? throw new InvalidDataException($"{Name} is not a whole picture.");
-        return MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()).ToArray();
+        using var stream = new MemoryStream(encoded!);
+        using var codec = SKCodec.Create(stream);
+        var decoded = GC.AllocateUninitializedArray<Color32>(Width * Height);
+        var pin = GCHandle.Alloc(decoded, GCHandleType.Pinned);
+        var result = codec.GetPixels(Layout, pin.AddrOfPinnedObject());
+        pin.Free();
+        return result == SKCodecResult.Success ? decoded : throw new InvalidDataException($"{Name} is not a whole picture.");
     }
 }
