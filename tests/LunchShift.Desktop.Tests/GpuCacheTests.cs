@@ -12,7 +12,7 @@ public sealed class GpuCacheTests
         for (var frame = 0; frame < 1000; frame++)
         {
             Assert.Same(kept, cache["kept"]);
-            cache.EndFrame(frame / 60.0);
+            cache.EndFrame(frame / 20.0);
         }
 
         Assert.Equal((true, false), (kept.CanRead, dropped.CanRead));

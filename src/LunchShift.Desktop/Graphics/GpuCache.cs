@@ -3,7 +3,7 @@ namespace LunchShift.Desktop.Graphics;
 /// <summary>The GPU's copies of things, made when first wanted and freed once they have gone unused for a while.</summary>
 sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload) where TKey : notnull where TCopy : IDisposable
 {
-    const double SecondsBetweenSweeps = 4;
+    const double SecondsBetweenSweeps = 10;
 
     readonly Dictionary<TKey, TCopy> copies = [];
     readonly HashSet<TKey> used = [];
