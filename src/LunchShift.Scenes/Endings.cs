@@ -19,7 +19,7 @@ static class Endings
         var boxes = Table.Read(TableFile("TrueEndingBoxes"));
         var farewell = Farewell(restaurant);
         var dark = DarkScene(daylight);
-        var door = dark.Require("DarkDoor").Add(new AdvancedInkInteractableHandler { tip = new Tip("门", "把这里都看过一遍，再走") });
+        var door = dark.Require("DarkDoor").Add(People.Talk(new Tip("门", "把这里都看过一遍，再走")));
         var act = new EndingActBooster
         {
             beDialogues = ByBug(row => Content.Load<TextAsset>(row.RequiredText("InkPath"))),
@@ -67,13 +67,16 @@ static class Endings
         var model = ModelOf("DarkScene");
         model.Position = FarAway;
         foreach (var (thing, name) in new[] { ("Desk", "电脑"), ("Board", "白板"), ("Table", "饭桌") })
-            model.Require($"Dark{thing}").Add(new AdvancedInkInteractableHandler { tip = name, inkAsset = StoryFile($"True/{thing}"), outlineWidth = 3 });
+            model.Require($"Dark{thing}").Add(People.Talk(name, StoryFile($"True/{thing}")));
 
         var people = new[] { (Key: "Lan", Name: "阿岚"), (Key: "Peng", Name: "大鹏"), (Key: "Ke", Name: "小柯"), (Key: "Self", Name: "另一个我") }
-            .Select(person => People.ToTalkTo(person.Key, person.Name, StoryFile($"True/{person.Key}")).At(model.Require($"DarkSpot{person.Key}")));
+            .Select(person => People.Standing(person.Key)
+                .With(People.Talk(person.Name, StoryFile($"True/{person.Key}")))
+                .At(model.Require($"DarkSpot{person.Key}")));
         var night = new Sky(new Skybox(Panorama: null, Color.Hex(0x3A3F55), Color.Hex(0x22202C)));
         return new SceneObject("Darkness")
-            .With(new Cue(() => daylight.Active = false), new Cue(Hud.PutAwayPanels), night, model, Lighting.Lamps(model.Require("DarkLamps")))
+            .With(new Cue(() => daylight.Active = false), new Cue(Hud.PutAwayPanels))
+            .With(night, model, Lighting.Lamps(model.Require("DarkLamps")))
             .With([.. people]);
     }
 

@@ -14,6 +14,7 @@ sealed class ErrorPlaceholder : Component
 
     protected override void LateUpdate()
     {
-        if (Camera.Main is { } camera) SceneObject.Rotation = Quaternion.Looking((camera.SceneObject.Position - SceneObject.Position).WithY(0), Vector3.Up);
+        if (Camera.Main?.SceneObject is not { } eye) return;
+        SceneObject.Rotation = Quaternion.Looking((eye.Position - SceneObject.Position).WithY(0), Vector3.Up);
     }
 }

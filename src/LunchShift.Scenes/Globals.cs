@@ -6,14 +6,19 @@ using LunchShift.Stage.Audio;
 
 namespace LunchShift.Scenes;
 
-/// <summary>The managers that last for the whole run. Coming back to the start scene builds them again, as duplicates that go at once.</summary>
+/// <summary>The managers that last the whole run. Back in the start scene they are built again, as duplicates that go at once.</summary>
 static class Globals
 {
     public static SceneObject Build() => new SceneObject("Globals").With(
         Holder(new GlobalManager { global = true }),
         Holder(new SettingsManager { global = true }),
         Holder(new FrameRateManager { global = true }),
-        Holder(new InputManager { global = true }, new StartSceneMonitor(), new UIHasDialogMonitor(), new UIInputFocusMonitor(), new AltMouseMonitor()),
+        Holder(
+            new InputManager { global = true },
+            new StartSceneMonitor(),
+            new UIHasDialogMonitor(),
+            new UIInputFocusMonitor(),
+            new AltMouseMonitor()),
         Audio(),
         Holder(new GamePlatformsManager { global = true, currentPlatform = GamePlatform.None }),
         Holder(new EmptyGamePlatformManager { global = true }),

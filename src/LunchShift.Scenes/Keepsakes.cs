@@ -14,7 +14,7 @@ static class Keepsakes
 
     public static List<string> IDs => ItemsOf(_ => true);
 
-    /// <summary>Registers those that drop after a memory, and hides at a spot those that turn up while a bug is corrupting the day.</summary>
+    /// <summary>Registers those that drop after a memory, and hides at a spot those that turn up on a corrupting day.</summary>
     public static SceneObject Build(SceneObject pickupSpot)
     {
         foreach (var id in ItemsOf(bug => !bug.IsCorruptible))

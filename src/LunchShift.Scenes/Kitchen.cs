@@ -18,7 +18,7 @@ sealed class Kitchen(Restaurant restaurant)
         new(4, "装盘", "装盘台", Color.Hex(0x4A86C5), "Plating"),
     ];
 
-    public ProcessPointInteractableHandler[] Stations { get; } = Array.ConvertAll(Steps, step => FitOut(restaurant.Station(step.Number), step));
+    public ProcessPointInteractableHandler[] Stations { get; } = [.. Steps.Select(step => FitOut(restaurant.Station(step.Number), step))];
 
     public static GameCuisines Cuisines() => new()
     {

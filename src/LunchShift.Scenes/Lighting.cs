@@ -20,7 +20,8 @@ static class Lighting
             daySkybox = day,
             nightSkybox = new Skybox(Content.Load<Texture>("Skies/Night"), Color.Hex(0x3C4878), Color.Hex(0x2C2A44)),
         };
-        var sunObject = new SceneObject("Sun") { LocalPosition = restaurant.MiddleOfRow, LocalRotation = restaurant["Sun"].Rotation }.With(sun);
+        var sunObject = Holder(sun);
+        sunObject.LocalPose = new Pose(restaurant.MiddleOfRow, restaurant["Sun"].Rotation);
         return new SceneObject("Daylight").With(new Sky(day), controller, sunObject, Lamps(restaurant["Lamps"]));
     }
 
@@ -41,7 +42,13 @@ static class Lighting
     static SceneObject Lamp(SceneObject node)
     {
         var lamp = node.Require<NodeProperties>();
-        var light = new Light { Kind = LightKind.Lamp, Color = lamp.Color("color"), Range = lamp.Number("range"), Intensity = lamp.Number("intensity") };
+        var light = new Light
+        {
+            Kind = LightKind.Lamp,
+            Color = lamp.Color("color"),
+            Range = lamp.Number("range"),
+            Intensity = lamp.Number("intensity"),
+        };
         return new SceneObject(node.Name).With(light).At(node);
     }
 }

@@ -26,7 +26,13 @@ static class People
             wanderInterval = 7,
         };
         return new SceneObject(person).With(
-            Bulk(), new SeenThroughUnlessTalkative(), new NavAgent(), cook, new AutoStaffAppearDriver(), new StaffAudiosPlayer(), appearance);
+            Bulk(),
+            new SeenThroughUnlessTalkative(),
+            new NavAgent(),
+            cook,
+            new AutoStaffAppearDriver(),
+            new StaffAudiosPlayer(),
+            appearance);
     }
 
     /// <summary>The animated model under an object of its own, which glitches can shake without moving the person.</summary>
@@ -34,8 +40,9 @@ static class People
 
     public static SceneObject Standing(string person) => Figure(person).With(Bulk());
 
-    public static SceneObject ToTalkTo(string person, Tip tip, TextAsset? story = null) =>
-        Standing(person).With(new AdvancedInkInteractableHandler { tip = tip, inkAsset = story, outlineWidth = 3 });
+    /// <summary>What makes a figure one to talk to, or a thing one to examine.</summary>
+    public static AdvancedInkInteractableHandler Talk(Tip tip, TextAsset? story = null) =>
+        new() { tip = tip, inkAsset = story, outlineWidth = 3 };
 
     /// <summary>Somebody for ever at work at a station, for show.</summary>
     public static SceneObject Working(string person, int step, SceneObject station)
@@ -59,7 +66,8 @@ static class People
     [
         .. Enumerable.Range(1, CuisineInfo.StepCount).Select(step => new AnimatorState(model.Clip($"Step{step}"))
         {
-            When = animator => animator.GetBool(nameof(IStaffAppear.IsDoingProcess)) && animator.GetInt(nameof(IStaffAppear.CurrentProcessStep)) == step,
+            When = animator =>
+                animator.GetBool(nameof(IStaffAppear.IsDoingProcess)) && animator.GetInt(nameof(IStaffAppear.CurrentProcessStep)) == step,
         }),
         new AnimatorState(model.Clip("Carry"))
         {

@@ -20,7 +20,8 @@ sealed class Restaurant
     public SceneObject Station(int step) => this[$"Station{step}"];
 
     /// <summary>Where the plate with an index stands on the order table.</summary>
-    public Vector3 PlaceInRow(float index) => Vector3.Lerp(this["OrderRowStart"].Position, this["OrderRowEnd"].Position, index / (PlatesInRow - 1));
+    public Vector3 PlaceInRow(float index) =>
+        Vector3.Lerp(this["OrderRowStart"].Position, this["OrderRowEnd"].Position, index / (PlatesInRow - 1));
 
     public Vector3 MiddleOfRow => PlaceInRow((PlatesInRow - 1) / 2f);
 }

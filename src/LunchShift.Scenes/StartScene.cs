@@ -39,7 +39,8 @@ static class StartScene
 
     static SceneObject TouringCamera(SceneObject route)
     {
-        var path = route.Add(new SplineContainer(new Spline([.. route.Children.OrderBy(point => point.Name).Select(point => point.Position)], isClosed: true)));
+        var points = route.Children.OrderBy(point => point.Name).Select(point => point.Position);
+        var path = route.Add(new SplineContainer(new Spline([.. points], isClosed: true)));
         var lean = new MenuCameraParallax { maxPositionOffset = new Vector3(0.12f, 0.06f, 0) };
         var camera = new SceneObject("MainCamera") { LocalRotation = Quaternion.Euler(6, 0, 0) }.With(new Camera(), lean);
         return Holder(new SplinePhotographer { splineContainer = path, loop = true, baseSpeed = 0.16f }, camera);

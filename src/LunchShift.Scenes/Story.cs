@@ -15,12 +15,10 @@ static class Story
 
     public static SceneObject Build(Restaurant restaurant, Player player, SceneObject daylight)
     {
-        var instructor = People.ToTalkTo("Instructor", new Tip("周师傅", "跟他报个到")).At(restaurant["InstructorSpot"]);
-        var dropped = new SceneObject("DroppedKeepsakes");
         var bugTable = TableFile("Bugs");
         return Holder(
             new GameBooster(),
-            Holder(new IntroBooster { intro1 = StoryFile("Intro1"), intro2 = StoryFile("Intro2"), introSensei = instructor, manualStaff = player.Staff }, instructor),
+            Introduction(player, restaurant["InstructorSpot"]),
             Holder(new OrdersDispatchBooster { ordersDispatchTable = TableFile("OrdersPerDay") }),
             Holder(new AddStaffBooster()),
             Holder(new HasBugDayBooster()),
@@ -34,11 +32,31 @@ static class Story
             }),
             Holder(new BugCorruptionDisplayBooster { startGamma = 0, endGamma = -0.45f }),
             Holder(new BugDayInteractBooster(), [.. Table.Read(TableFile("BugDays")).SelectMany(row => BugDayObjects(row, restaurant))]),
-            Holder(new BugNextDayInteractBooster { bugConfigTable = bugTable, inkAsset = StoryFile("Memory"), spawnContainer = dropped }, dropped),
+            Memories(bugTable),
             Holder(new EscapeBooster { pauseDialogTemplate = PauseMenu.Template() }),
             Holder(new DebugNETEBooster()),
             Holder(new EndingsBooster { teItems = Keepsakes.IDs }),
             Endings.Build(restaurant, daylight));
+    }
+
+    static SceneObject Introduction(Player player, SceneObject spot)
+    {
+        var instructor = People.Standing("Instructor").With(People.Talk(new Tip("周师傅", "跟他报个到"))).At(spot);
+        var intro = new IntroBooster
+        {
+            intro1 = StoryFile("Intro1"),
+            intro2 = StoryFile("Intro2"),
+            introSensei = instructor,
+            manualStaff = player.Staff,
+        };
+        return Holder(intro, instructor);
+    }
+
+    static SceneObject Memories(TextAsset bugTable)
+    {
+        var dropped = new SceneObject("DroppedKeepsakes");
+        var memories = new BugNextDayInteractBooster { bugConfigTable = bugTable, inkAsset = StoryFile("Memory"), spawnContainer = dropped };
+        return Holder(memories, dropped);
     }
 
     /// <summary>What the cooks say on a bug's day, and the props that give away one that cannot itself be seen.</summary>
@@ -46,7 +64,11 @@ static class Story
     {
         var bugID = row.RequiredText("BugID");
         if (row.Text("InkPath") is { } story)
-            yield return new SceneObject($"{bugID}Talk").With(new BugDayStaffInteract { bugID = bugID, inkAsset = Content.Load<TextAsset>(story) }).Hidden();
+        {
+            var talk = new BugDayStaffInteract { bugID = bugID, inkAsset = Content.Load<TextAsset>(story) };
+            yield return new SceneObject($"{bugID}Talk").With(talk).Hidden();
+        }
+
         if (row.Text("Prop") is not { } prop) yield break;
 
         var props = Enumerable.Range(1, 3).Select(spot => Hint(prop, restaurant[$"HintSpot{spot}"])).ToList();

@@ -2,7 +2,8 @@ using LunchShift.Stage.Resources;
 
 namespace LunchShift.Playtest;
 
-public sealed record PlaytestOptions(string ContentFolder, int Seed, int Fps, int Runs, bool InWindow, int DrawEvery, string? ShotsFolder, bool IsPhone)
+public sealed record PlaytestOptions(
+    string ContentFolder, int Seed, int Fps, int Runs, bool InWindow, int DrawEvery, string? ShotsFolder, bool IsPhone)
 {
     /// <summary>The device reports an editor, whose keys can bring on an ending at any moment.</summary>
     public bool IsDev { get; init; }

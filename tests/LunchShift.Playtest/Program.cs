@@ -20,8 +20,8 @@ return new RootCommand("Plays Lunch Shift with an autopilot that has only the ke
 {
     window, shots, seed, fps, content, phone, drawEvery, runs,
     Playing(new("day", "Menu, introduction and one clean day."), (options, _) => DayCommand.Run(options)),
-    Playing(new("week", "A whole game, back to the menu.") { ending }, (options, parsed) => WeekCommand.Run(options, parsed.GetValue(ending))),
-    Playing(new("glitches", "Starts each bug, leaves by the door, and compares the scene with before."), (options, _) => GlitchesCommand.Run(options)),
+    Playing(new("week", "A whole game.") { ending }, (options, parsed) => WeekCommand.Run(options, parsed.GetValue(ending))),
+    Playing(new("glitches", "Each bug in turn, and whether the door undoes it."), (options, _) => GlitchesCommand.Run(options)),
     Playing(new("monkey", "Random input, after which the game must still be playable."), (options, _) => MonkeyCommand.Run(options)),
     Playing(new("balance", "First weeks of a careful player and of one who never cooks."), (options, _) => BalanceCommand.Run(options)),
     Playing(new("bench", "Measures the busiest day."), (options, _) => BenchCommand.Run(options)),

@@ -40,5 +40,6 @@ public sealed class AnimatorTests : WorldTest
         Assert.Equal((0, 1), (copy.Require("Arm").LocalPosition.X, figure.Require("Arm").LocalPosition.X));
     }
 
-    static AnimationClip Hold(string name, float x) => new(name, new Track("Arm", Channel.Position, (0, new Vector4(x)), (1, new Vector4(x))));
+    static AnimationClip Hold(string name, float x) =>
+        new(name, new Track("Arm", Channel.Position, (0, new Vector4(x)), (1, new Vector4(x))));
 }

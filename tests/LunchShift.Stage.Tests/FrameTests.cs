@@ -7,7 +7,10 @@ namespace LunchShift.Stage.Tests;
 public sealed class FrameTests : WorldTest
 {
     const string ActionMap = """
-        { "name": "Test", "maps": [{ "name": "Play", "actions": [{ "name": "Use" }], "bindings": [{ "action": "Use", "path": "<Keyboard>/f" }] }] }
+        {
+          "name": "Test",
+          "maps": [{ "name": "Play", "actions": [{ "name": "Use" }], "bindings": [{ "action": "Use", "path": "<Keyboard>/f" }] }]
+        }
         """;
 
     readonly List<string> calls = [];
@@ -28,7 +31,9 @@ public sealed class FrameTests : WorldTest
         calls.Clear();
 
         Host.RunFrame();
-        Assert.Equal(["action", "a start", "a fixed", "fixed wait", "wait", "a update", "routine", "tween", "a late", "a disable", "a destroy"], calls);
+        Assert.Equal(
+            ["action", "a start", "a fixed", "fixed wait", "wait", "a update", "routine", "tween", "a late", "a disable", "a destroy"],
+            calls);
     }
 
     [Fact]
@@ -81,7 +86,8 @@ public sealed class FrameTests : WorldTest
     public void ATweenRunsItsGroupsInTurnAndAKilledOneStopsWhereItIs()
     {
         var thing = Scene.Add(new SceneObject("Thing"));
-        var tween = thing.Animate().Scale(thing, 3, 1, Ease.Linear).ThenWait(1).Scale(thing, 1, 1, Ease.Linear).Then(() => calls.Add("done"));
+        var tween = thing.Animate()
+            .Scale(thing, 3, 1, Ease.Linear).ThenWait(1).Scale(thing, 1, 1, Ease.Linear).Then(() => calls.Add("done"));
         Host.Run(1.5f);
         Assert.Equal(3, thing.LocalScale.X);
         Host.Run(1);

@@ -45,7 +45,8 @@ public sealed class LifeTests : WorldTest
     [Fact]
     public void AFailingHookIsLoggedWithItsObjectAndTheOthersStillWake()
     {
-        Scene.Add(new SceneObject("Stove").With(new Probe("a", calls) { WhenCreated = () => throw new IOException("no gas") }, new Probe("b", calls)));
+        var failing = new Probe("a", calls) { WhenCreated = () => throw new IOException("no gas") };
+        Scene.Add(new SceneObject("Stove").With(failing, new Probe("b", calls)));
         Assert.Matches(@"Stove \(Probe\).*no gas", TakeError());
         Assert.Contains("b enable", calls);
     }
@@ -76,7 +77,7 @@ public sealed class LifeTests : WorldTest
     public void PosesComposeThroughParentsByTheStagesConventions()
     {
         var parent = new SceneObject("Parent") { LocalPosition = new Vector3(1, 0, 0), LocalRotation = Quaternion.Euler(0, 90, 0) };
-        var child = parent.AddChild(new SceneObject("Child") { LocalPosition = Vector3.Forward, LocalRotation = Quaternion.Euler(30, 0, 0) });
+        var child = parent.AddChild(new SceneObject("Child") { LocalPose = new Pose(Vector3.Forward, Quaternion.Euler(30, 0, 0)) });
         Assert.True(Vector3.Distance(new Vector3(2, 0, 0), child.Position) < 1e-5f, "positive yaw turns right");
         Assert.True(child.Forward.Y < 0, "positive pitch looks down");
         Assert.True(Vector3.Distance(new Vector3(30, 90, 0), Quaternion.Looking(child.Forward, Vector3.Up).EulerAngles()) < 0.01f);

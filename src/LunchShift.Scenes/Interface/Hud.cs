@@ -35,7 +35,8 @@ public static class Hud
     /// <summary>Leaves only what is needed to get about, for a place where days, money and orders no longer matter.</summary>
     public static void PutAwayPanels()
     {
-        foreach (var panel in new[] { "DatePanel", "MoneyPanel", "Backpack", "PlayerCard" }) Scene.Find($"MainCanvas/{panel}")?.Active = false;
+        string[] panels = ["DatePanel", "MoneyPanel", "Backpack", "PlayerCard"];
+        foreach (var panel in panels) Scene.Find($"MainCanvas/{panel}")?.Active = false;
     }
 
     static SceneObject Crosshair() => Node(

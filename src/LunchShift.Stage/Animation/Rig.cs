@@ -14,7 +14,8 @@ sealed class Rig
             .. clips.SelectMany(clip => clip.Tracks)
                 .DistinctBy(track => (track.Target, track.Channel))
                 .Select(track => Binding.AtRest(
-                    track, objects.GetValueOrDefault(track.Target) ?? throw new InvalidOperationException($"There is no \"{track.Target}\" to animate."))),
+                    track,
+                    objects.GetValueOrDefault(track.Target) ?? throw new KeyNotFoundException($"No \"{track.Target}\" to animate."))),
         ];
     }
 

@@ -23,7 +23,8 @@ public sealed class OfflineStore : IStore
 
     public void UnregisterCallback(IAchievementCallback callback) => callbacks.Remove(callback);
 
-    public void UnlockAchievement(string achievementId) => callbacks.ForEach(callback => callback.OnFailure(achievementId, UnreachableCode, Reason));
+    public void UnlockAchievement(string achievementId) =>
+        callbacks.ForEach(callback => callback.OnFailure(achievementId, UnreachableCode, Reason));
 
     public void ShowAchievements() => Log.Warning(Reason);
 

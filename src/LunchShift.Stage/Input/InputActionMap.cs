@@ -6,7 +6,8 @@ public sealed record InputActionMap(string Name, IReadOnlyList<InputAction> Acti
     public bool Enabled => Actions.Any(action => action.Enabled);
 
     public InputAction FindAction(string name) =>
-        Actions.FirstOrDefault(action => action.Name == name) ?? throw new KeyNotFoundException($"The map \"{Name}\" has no action \"{name}\".");
+        Actions.FirstOrDefault(action => action.Name == name)
+        ?? throw new KeyNotFoundException($"The map \"{Name}\" has no action \"{name}\".");
 
     public void Enable()
     {

@@ -46,7 +46,9 @@ public sealed class InputBinding
     static Key[]? KeysNamed(string name)
     {
         if (Enum.TryParse<Key>(name, ignoreCase: true, out var key)) return [key];
-        return Enum.TryParse<Key>("Left" + name, true, out var left) && Enum.TryParse<Key>("Right" + name, true, out var right) ? [left, right] : null;
+        return Enum.TryParse<Key>("Left" + name, true, out var left) && Enum.TryParse<Key>("Right" + name, true, out var right)
+            ? [left, right]
+            : null;
     }
 
     static FormatException Unknown(string control) => new($"The action map names an unknown control, \"{control}\".");

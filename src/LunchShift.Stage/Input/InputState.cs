@@ -125,7 +125,8 @@ public sealed class InputState(IDevice device)
         }
 
         var touch = Touches[index];
-        var phase = !isDown ? TouchPhase.Ended : touch.Phase == TouchPhase.Began || position == touch.Position ? touch.Phase : TouchPhase.Moved;
+        var hasMoved = touch.Phase != TouchPhase.Began && position != touch.Position;
+        var phase = !isDown ? TouchPhase.Ended : hasMoved ? TouchPhase.Moved : touch.Phase;
         Touches[index] = new Touch(id, position, touch.Delta + position - touch.Position, phase);
     }
 

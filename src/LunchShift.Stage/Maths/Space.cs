@@ -31,7 +31,7 @@ public static class Space
     extension(Quaternion rotation)
     {
         public static Quaternion Euler(float pitch, float yaw, float roll) =>
-            Quaternion.CreateFromYawPitchRoll(yaw * Scalar.DegreesToRadians, pitch * Scalar.DegreesToRadians, roll * Scalar.DegreesToRadians);
+            Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
@@ -39,7 +39,7 @@ public static class Space
             ? Quaternion.CreateFromAxisAngle(unit, degrees * Scalar.DegreesToRadians)
             : Quaternion.Identity;
 
-        /// <summary>The rotation that faces along <paramref name="forward"/> with its top as near to <paramref name="up"/> as can be.</summary>
+        /// <summary>The rotation that faces along <paramref name="forward"/>, with its top towards <paramref name="up"/>.</summary>
         public static Quaternion Looking(Vector3 forward, Vector3 up)
         {
             var z = forward.Normalized();

@@ -14,7 +14,8 @@ public sealed record Scene(string Name, SceneObject Root)
     public static void Keep(SceneObject sceneObject) => sceneObject.SetParent(Kept, keepWorldPose: true);
 
     /// <summary>The first active object with a name, or at the end of a path.</summary>
-    public static SceneObject? Find(string path) => Active.Root.Find(path, includeInactive: false) ?? Kept.Find(path, includeInactive: false);
+    public static SceneObject? Find(string path) =>
+        Active.Root.Find(path, includeInactive: false) ?? Kept.Find(path, includeInactive: false);
 
     public static T? FindFirst<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 

@@ -25,7 +25,7 @@ public sealed class SceneDirector
     }
 
     internal Scene Build(string name) =>
-        new(name, builders.TryGetValue(name, out var build) ? build() : throw new InvalidOperationException($"There is no scene \"{name}\"."));
+        builders.TryGetValue(name, out var build) ? new(name, build()) : throw new KeyNotFoundException($"There is no scene \"{name}\".");
 
     internal void Activate(Scene scene)
     {

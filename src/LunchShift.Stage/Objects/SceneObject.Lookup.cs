@@ -48,5 +48,6 @@ public sealed partial class SceneObject
         }
     }
 
-    bool PathEndsWith(ReadOnlySpan<string> names) => Name == names[^1] && (names.Length == 1 || (Parent?.PathEndsWith(names[..^1]) ?? false));
+    bool PathEndsWith(ReadOnlySpan<string> names) =>
+        Name == names[^1] && (names.Length == 1 || (Parent?.PathEndsWith(names[..^1]) ?? false));
 }

@@ -77,7 +77,7 @@ public sealed partial class SceneObject(string name) : Entity
     public void SetParent(SceneObject parent, bool keepWorldPose = false)
     {
         if (parent == Parent) return;
-        if (parent.IsDestroyed || parent.IsWithin(this)) throw new InvalidOperationException($"Cannot put \"{Name}\" under \"{parent.Name}\".");
+        if (parent.IsDestroyed || parent.IsWithin(this)) throw new InvalidOperationException($"Cannot put \"{Name}\" under \"{parent}\".");
         var (position, rotation) = (Position, Rotation);
         Parent?.children.Remove(this);
         Parent = parent;

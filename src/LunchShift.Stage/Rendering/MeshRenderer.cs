@@ -4,5 +4,6 @@ public sealed class MeshRenderer(Mesh mesh, IEnumerable<Material?> materials) : 
 {
     public override Bounds Bounds => Mesh.Bounds.Transform(SceneObject.LocalToWorld);
 
-    protected internal override Component Copy(Func<SceneObject, SceneObject> twinOf) => new MeshRenderer(Mesh, Materials) { Shadows = Shadows };
+    protected internal override Component Copy(Func<SceneObject, SceneObject> twinOf) =>
+        new MeshRenderer(Mesh, Materials) { Shadows = Shadows };
 }

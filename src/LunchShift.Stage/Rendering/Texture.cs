@@ -11,7 +11,8 @@ public sealed class Texture
     readonly byte[]? encoded;
     Color32[]? pixels;
 
-    public Texture(string name, int width, int height, Color32[] pixels) => (Name, Width, Height, this.pixels) = (name, width, height, pixels);
+    public Texture(string name, int width, int height, Color32[] pixels) =>
+        (Name, Width, Height, this.pixels) = (name, width, height, pixels);
 
     Texture(string name, int width, int height, byte[] encoded) => (Name, Width, Height, this.encoded) = (name, width, height, encoded);
 

@@ -29,7 +29,8 @@ public sealed class ContentLibrary(string folder)
     {
         if (loaded.TryGetValue((typeof(T), path), out var known)) return (T)known;
         if (!Formats.TryGetValue(typeof(T), out var format)) return null;
-        if (format.Extensions.Select(extension => path + extension).FirstOrDefault(name => File.Exists(Locate(name))) is not { } file) return null;
+        var file = format.Extensions.Select(extension => path + extension).FirstOrDefault(name => File.Exists(Locate(name)));
+        if (file is null) return null;
         try
         {
             return (T)(loaded[(typeof(T), path)] = format.Read(file, File.ReadAllBytes(Locate(file)!)));
@@ -46,7 +47,9 @@ public sealed class ContentLibrary(string folder)
             ? Entries(folder, Directory.GetFiles)
                 .Where(name => format.Extensions.Contains(Path.GetExtension(name)) && !name.StartsWith('.'))
                 .Select(name => $"{folder}/{Path.GetFileNameWithoutExtension(name)}")
-            : loaded.Keys.Where(key => key.Type == typeof(T) && key.Path.StartsWith(folder + "/", StringComparison.Ordinal)).Select(key => key.Path);
+            : loaded.Keys
+                .Where(key => key.Type == typeof(T) && key.Path.StartsWith(folder + "/", StringComparison.Ordinal))
+                .Select(key => key.Path);
         return [.. paths.Order(StringComparer.Ordinal).Select(Load<T>)];
     }
 

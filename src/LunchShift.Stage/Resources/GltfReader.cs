@@ -37,7 +37,7 @@ sealed class GltfReader(string fileName)
     }
 
     static Model.Skin ReadSkin(Gltf.Skin skin) =>
-        new([.. skin.Joints.Select(joint => joint.LogicalIndex)], [.. skin.InverseBindMatrices.Select(matrix => MirrorX * matrix * MirrorX)]);
+        new([.. skin.Joints.Select(joint => joint.LogicalIndex)], [.. skin.InverseBindMatrices.Select(m => MirrorX * m * MirrorX)]);
 
     static Mesh ReadMesh(Gltf.Mesh mesh) => new(mesh.Name ?? "", [.. mesh.Primitives.Select(ReadPart)]);
 
@@ -84,7 +84,7 @@ sealed class GltfReader(string fileName)
 
     static Track? ReadTrack(Gltf.AnimationChannel channel) => channel.TargetNodePath switch
     {
-        Gltf.PropertyPath.translation => ReadTrack(channel, Channel.Position, channel.GetTranslationSampler(), v => new Vector4(Mirror(v), 0)),
+        Gltf.PropertyPath.translation => ReadTrack(channel, Channel.Position, channel.GetTranslationSampler(), v => Mirror(v).AsVector4()),
         Gltf.PropertyPath.rotation => ReadTrack(channel, Channel.Rotation, channel.GetRotationSampler(), q => Mirror(q).AsVector4()),
         Gltf.PropertyPath.scale => ReadTrack(channel, Channel.Scale, channel.GetScaleSampler(), v => new Vector4(v, 0)),
         _ => null,

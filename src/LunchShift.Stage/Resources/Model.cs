@@ -32,7 +32,7 @@ public sealed class Model(string fileName, IReadOnlyList<Model.Node> nodes, IRea
             if (node.Mesh is null) continue;
 
             var renderer = node.Skin is { } skin
-                ? new SkinnedMeshRenderer(node.Mesh, node.Materials, [.. skin.Joints.Select(joint => objects[joint])], skin.InverseBindMatrices)
+                ? new SkinnedMeshRenderer(node.Mesh, node.Materials, [.. skin.Joints.Select(i => objects[i])], skin.InverseBindMatrices)
                 : (Renderer)new MeshRenderer(node.Mesh, node.Materials);
             if (node.Properties.ContainsKey("no_shadow")) renderer.Shadows = ShadowCasting.Off;
             sceneObject.Add(renderer);
@@ -43,7 +43,14 @@ public sealed class Model(string fileName, IReadOnlyList<Model.Node> nodes, IRea
 
     /// <param name="Parent">An index into the model's nodes, or -1 at the top.</param>
     public sealed record Node(
-        string Name, int Parent, Pose Pose, Vector3 Scale, Mesh? Mesh, Material[] Materials, Skin? Skin, IReadOnlyDictionary<string, string> Properties);
+        string Name,
+        int Parent,
+        Pose Pose,
+        Vector3 Scale,
+        Mesh? Mesh,
+        Material[] Materials,
+        Skin? Skin,
+        IReadOnlyDictionary<string, string> Properties);
 
     public sealed record Skin(int[] Joints, Matrix4x4[] InverseBindMatrices);
 }

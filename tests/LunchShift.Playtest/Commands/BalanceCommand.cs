@@ -26,7 +26,8 @@ static class BalanceCommand
         var pilot = new Autopilot(seat, Pace.Human, aim);
         var mostCoins = 0;
         seat.FrameEnded += () => mostCoins = Sight.IsInGame ? Math.Max(mostCoins, Sight.Coins) : mostCoins;
-        seat.Within(3600, () => pilot.PlayUntil(() => pilot.Diary is { Ending: not null } or { Restarts: > 0 } || (Sight.IsInGame && Sight.Clock.Day > GameTime.LastDay)));
+        bool IsWeekOver() => pilot.Diary is { Ending: not null } or { Restarts: > 0 } || GameTime.GetInstance()?.Day > GameTime.LastDay;
+        seat.Within(3600, () => pilot.PlayUntil(IsWeekOver));
         var hasRent = pilot.Diary.Ending is Ending.Normal or Ending.True;
         return new Week(pilot.Diary, hasRent, mostCoins, pilot.Diary.Minutes, pilot.Cooking.Timings, seat.Leave());
     }

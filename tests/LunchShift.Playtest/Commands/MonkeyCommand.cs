@@ -8,7 +8,7 @@ static class MonkeyCommand
     const double MonkeyTime = 600, TimeToFinish = 3 * 3600;
 
     static readonly Key[] Keys =
-        [Key.W, Key.W, Key.A, Key.S, Key.D, Key.F, Key.F, Key.F, Key.Space, Key.Space, Key.LeftShift, Key.LeftAlt, Key.Escape, Key.Escape, Key.Enter];
+        [Key.W, Key.W, Key.A, Key.S, Key.D, Key.F, Key.F, Key.F, Key.Space, Key.LeftShift, Key.LeftAlt, Key.Escape, Key.Escape, Key.Enter];
 
     public static bool Run(PlaytestOptions options)
     {
@@ -55,7 +55,7 @@ static class MonkeyCommand
             case < 100: input.SetKey(dice.GetItems(Keys, 1)[0], dice.Next(2) == 0); break;
             case < 150: input.MoveMouse(Mouse.Position, new Vector2(dice.Next(-400, 400), dice.Next(-120, 120))); break;
             case < 180: Click(hands, (Vector2)seat.World.Device.Display.Size * new Vector2(dice.NextSingle(), dice.NextSingle())); break;
-            case < 190 when Sight.All<Button>().ToArray() is { Length: > 0 } buttons: Click(hands, dice.GetItems(buttons, 1)[0].ScreenRect.Center); break;
+            case < 190 when Sight.All<Button>().ToArray() is [_, ..] all: Click(hands, all[dice.Next(all.Length)].ScreenRect.Center); break;
             case < 200: seat.Frame(dice.NextSingle() * 3); break;
             case 200 when dice.Next(12) == 0: hands.Tap(dice.Next(2) == 0 ? Key.T : Key.N); break;
         }

@@ -46,7 +46,8 @@ sealed class SceneFacts
         var footsteps = audio.clipSet.subSet.Find(set => set.name == "Audios")!.subSet.SelectMany(set => set.clips);
         foreach (var source in Sight.All<AudioSource>().Where(source => source != audio.bgmSource && source.IsPlaying))
         {
-            if (!EverydaySounds.Contains(source.Clip!.Name) && !footsteps.Contains(source.Clip)) facts[$"sound {source.Clip.Name}"] = "playing";
+            if (EverydaySounds.Contains(source.Clip!.Name) || footsteps.Contains(source.Clip)) continue;
+            facts[$"sound {source.Clip.Name}"] = "playing";
         }
     }
 
@@ -56,7 +57,8 @@ sealed class SceneFacts
         if (thing.Get<AudioSource>() is not null || thing.Get<AsciiRollerUI>() is not null) return;
         if (thing.Get<Order>() is { } order)
         {
-            if (order.handlingStaff is null && MathF.Abs(thing.LocalPosition.Y) > 0.01f) facts[$"order {order.GetInstanceID()}"] = "off the table";
+            var isAstray = order.handlingStaff is null && MathF.Abs(thing.LocalPosition.Y) > 0.01f;
+            if (isAstray) facts[$"order {order.GetInstanceID()}"] = "off the table";
             return;
         }
 
@@ -85,7 +87,9 @@ sealed class SceneFacts
     {
         /// <summary>Done by the story for the bug, and so no proof that the bug itself did anything.</summary>
         public bool IsStaging =>
-            Subject == Gamma || Subject.Contains(nameof(BugDayInteractBooster)) || Now?.Contains(nameof(SimpleInkInteractableHandler)) == true;
+            Subject == Gamma
+            || Subject.Contains(nameof(BugDayInteractBooster))
+            || Now?.Contains(nameof(SimpleInkInteractableHandler)) == true;
 
         public override string ToString() => $"{Subject}: {Before ?? "absent"} -> {Now ?? "absent"}";
     }

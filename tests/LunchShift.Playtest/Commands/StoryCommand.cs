@@ -8,7 +8,8 @@ static class StoryCommand
     {
         try
         {
-            TerminalPlayer.Play(new Story(File.ReadAllText(file.FullName), seed) { IgnoresUnboundFunctions = true }, Console.In, Console.Out);
+            var story = new Story(File.ReadAllText(file.FullName), seed) { IgnoresUnboundFunctions = true };
+            TerminalPlayer.Play(story, Console.In, Console.Out);
             return true;
         }
         catch (InkException failure)

@@ -21,7 +21,8 @@ static class WeekCommand
         }
 
         var (diary, minutes) = (pilot.Diary, pilot.Diary.Minutes);
-        Console.WriteLine($"ending={diary.Ending?.ToString().ToLowerInvariant() ?? "none"} restarts={diary.Restarts} minutes={minutes:F1} errors={seat.Leave()}");
+        var ending = diary.Ending?.ToString().ToLowerInvariant() ?? "none";
+        Console.WriteLine($"ending={ending} restarts={diary.Restarts} minutes={minutes:F1} errors={seat.Leave()}");
         return isAsWanted && seat.Errors == 0;
     }
 
@@ -35,7 +36,8 @@ static class WeekCommand
         if (!isBack) return Complain($"The game did not end: {Sight.Describe()}");
 
         var device = seat.World.Device;
-        var isMenuUsable = !Mouse.IsLocked && !device.IsInputBlocked && device.Display is { Mode: ScreenMode.Windowed, IsShaking: false } && Time.Scale == 1;
+        var isWindowAtRest = device.Display is { Mode: ScreenMode.Windowed, IsShaking: false };
+        var isMenuUsable = isWindowAtRest && !Mouse.IsLocked && !device.IsInputBlocked && Time.Scale == 1;
         return isMenuUsable || Complain("The menu has inherited the ending's cursor, input block, window or pause.");
     }
 

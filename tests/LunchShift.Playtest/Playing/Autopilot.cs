@@ -77,9 +77,9 @@ sealed class Autopilot
         seat.Wait(0.1f + line.Length / pace.ReadingRate);
         if (!dialogue.IsAlive()) return;
         var scene = Diary.Scene;
-        if (dialogue.optionsParent.Children is { Count: > 0 } options) Press(options[seat.Dice.Next(options.Count)].Rect, $"{scene}-choice");
-        else if (dialogue.backgroundImage.Sprite is { } picture) Press(dialogue.contentText, $"{scene}-{Path.GetFileNameWithoutExtension(picture.Texture.Name)}");
-        else Press(dialogue.contentText, dialogue.characterImage.Sprite is null ? null : $"{scene}-dialogue");
+        var backdrop = Path.GetFileNameWithoutExtension(dialogue.backgroundImage.Sprite?.Texture.Name);
+        if (dialogue.optionsParent.Children is { Count: > 0 } all) Press(all[seat.Dice.Next(all.Count)].Rect, $"{scene}-choice");
+        else Press(dialogue.contentText, $"{scene}-{backdrop ?? "dialogue"}");
     }
 
     void DealWith(BaseDialog dialog)

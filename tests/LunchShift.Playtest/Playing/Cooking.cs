@@ -48,7 +48,8 @@ sealed class Cooking(Seat seat, Hands hands, Pace pace)
                 PressAsPointerCrosses(context, [BestSpot(bar.progressCurve)], bar.phaseSpeed);
                 break;
             case RollingPointerQTE rolling:
-                PressAsPointerCrosses(context, [.. context.Appended.GetValue<Dictionary<float, SceneEvent>>("Steps").Keys], rolling.pointerSpeed);
+                var marks = context.Appended.GetValue<Dictionary<float, SceneEvent>>("Steps");
+                PressAsPointerCrosses(context, [.. marks.Keys], rolling.pointerSpeed);
                 break;
             default:
                 throw new NotSupportedException($"The autopilot cannot play a {step.GetType().Name}.");

@@ -19,7 +19,8 @@ sealed class Diary
     public double Minutes => (Time.RealNow - beganAt) / 60;
 
     /// <summary>Where in the story the game is, for naming a picture.</summary>
-    public string Scene => Ending is { } ending ? $"{ending}-{(Sight.Any<FPPPhotographer>() is null ? "farewell" : "ending")}".ToLowerInvariant()
+    public string Scene => Ending is not null && Sight.Any<FPPPhotographer>() is null ? "farewell"
+        : Ending is { } ending ? $"{ending}-ending".ToLowerInvariant()
         : Sight.Any<MemoryController>() is { isMemory: true } ? "memory"
         : Days <= 1 ? "intro"
         : "keepsake";

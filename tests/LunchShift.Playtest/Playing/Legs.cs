@@ -25,7 +25,8 @@ sealed class Legs(Seat seat, Hands hands, Pace pace)
         seat.Wait(pace.Reaction);
         return true;
 
-        bool IsAimed() => Sight.Player.GetStaffInteraction()!.Target == thing && Vector3.Distance(Sight.Eye.Position, AimPoint(thing)) < StandAt + 0.8f;
+        bool IsAimed() =>
+            Sight.Player.GetStaffInteraction()!.Target == thing && Vector3.Distance(Sight.Eye.Position, AimPoint(thing)) < StandAt + 0.8f;
     }
 
     public bool GoTo(Vector3 place) =>

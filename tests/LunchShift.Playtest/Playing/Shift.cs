@@ -79,11 +79,12 @@ sealed class Shift(Seat seat, Legs legs, Pace pace, Aim aim)
         var step = held.GetNextProcessStep();
         return step == 0
             ? legs.Use(Sight.Any<OrderPlaceAreaInteractableHandler>()!, held.IsAlive, "serving")
-            : legs.Use(GameOrders.GetInstance()!.GetProcessPoint(step).SceneObject.Require<ProcessPointInteractableHandler>(), held.IsAlive, "station");
+            : legs.Use(Sight.All<ProcessPointInteractableHandler>().First(station => station.ProcessStep == step), held.IsAlive, "station");
     }
 
     /// <summary>A free order that is furthest along, or else one out of a cook's hands.</summary>
-    static Order? NextOrder() => Sight.Orders.OrderBy(order => order.handlingStaff is not null).ThenByDescending(order => order.progress).FirstOrDefault();
+    static Order? NextOrder() =>
+        Sight.Orders.OrderBy(order => order.handlingStaff is not null).ThenByDescending(order => order.progress).FirstOrDefault();
 
     bool Take(Order order)
     {
@@ -106,7 +107,7 @@ sealed class Shift(Seat seat, Legs legs, Pace pace, Aim aim)
     bool Explore()
     {
         var things = Sight.All<AdvancedInkInteractableHandler>().Where(IsInDarkScene).Except(examined).ToList();
-        var next = things.MinBy(thing => thing.inkAsset is null ? float.MaxValue : Vector3.Distance(thing.SceneObject.Position, Sight.Eye.Position))!;
+        var next = things.MinBy(thing => (IsDoor: thing.inkAsset is null, Vector3.Distance(thing.SceneObject.Position, Sight.Eye.Position)))!;
         seat.Shot("dark-scene", settle: 1.5f);
         if (!legs.Use(next, shot: next.SceneObject.Name)) return false;
         if (next.inkAsset is not null && Sight.Dialogue is not null) examined.Add(next);
