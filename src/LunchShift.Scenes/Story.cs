@@ -55,8 +55,8 @@ static class Story
     static SceneObject Memories(TextAsset bugTable)
     {
         var dropped = new SceneObject("DroppedKeepsakes");
-        var memories = new BugNextDayInteractBooster { bugConfigTable = bugTable, inkAsset = StoryFile("Memory"), spawnContainer = dropped };
-        return Holder(memories, dropped);
+        var act = new BugNextDayInteractBooster { bugConfigTable = bugTable, inkAsset = StoryFile("Memory"), spawnContainer = dropped };
+        return Holder(act, dropped);
     }
 
     /// <summary>What the cooks say on a bug's day, and the props that give away one that cannot itself be seen.</summary>

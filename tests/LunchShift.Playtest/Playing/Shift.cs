@@ -107,7 +107,9 @@ sealed class Shift(Seat seat, Legs legs, Pace pace, Aim aim)
     bool Explore()
     {
         var things = Sight.All<AdvancedInkInteractableHandler>().Where(IsInDarkScene).Except(examined).ToList();
-        var next = things.MinBy(thing => (IsDoor: thing.inkAsset is null, Vector3.Distance(thing.SceneObject.Position, Sight.Eye.Position)))!;
+
+        // The door, which has no story, comes last.
+        var next = things.MinBy(thing => (thing.inkAsset is null, Vector3.Distance(thing.SceneObject.Position, Sight.Eye.Position)))!;
         seat.Shot("dark-scene", settle: 1.5f);
         if (!legs.Use(next, shot: next.SceneObject.Name)) return false;
         if (next.inkAsset is not null && Sight.Dialogue is not null) examined.Add(next);

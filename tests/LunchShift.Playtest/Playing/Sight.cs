@@ -47,7 +47,7 @@ static class Sight
     /// <summary>For the report of a run that got no further.</summary>
     public static string Describe() => !IsInGame
         ? $"in {Scene.Active.Name}, dialog {Dialog}, box {Box?.Title}"
-        : $"day {Clock.Day} {Clock.GetFormattedTime()} to {Clock.TargetDay}, ending {HasEndingBegun}, bug {Bug?.ID}, {Orders.Count} orders, "
-            + $"at {Player.SceneObject.Position:F1}, modules {Player.AreModulesEnabled}, time scale {Time.Scale}, dialog {Dialog}, "
-            + $"line {Dialogue?.CurrentLine}, box {Box?.Title}";
+        : $"day {Clock.Day} {Clock.GetFormattedTime()} to {Clock.TargetDay}, ending {HasEndingBegun}, bug {Bug?.ID}, "
+            + $"{Orders.Count} orders, at {Player.SceneObject.Position:F1}, modules {Player.AreModulesEnabled}, time scale {Time.Scale}, "
+            + $"dialog {Dialog}, line {Dialogue?.CurrentLine}, box {Box?.Title}";
 }
