@@ -14,12 +14,17 @@ public abstract class WorldTest : IDisposable
     // Tests run in artifacts/bin/<project>/<configuration>.
     protected static readonly string ContentFolder = Path.GetFullPath("../../../../content", AppContext.BaseDirectory);
 
+    static HeadlessHost? latest;
+
     readonly List<LogEntry> log = [];
 
     protected WorldTest(ContentLibrary? content = null, Func<string, HeadlessDevice>? makeDevice = null)
     {
+        // A test whose constructor fails is never disposed, and must not take all the others with it.
+        latest?.Dispose();
         var dataFolder = Path.Combine(Folder, "data");
         Host = new HeadlessHost(content ?? new ContentLibrary(Folder), makeDevice?.Invoke(dataFolder) ?? new HeadlessDevice(dataFolder));
+        latest = Host;
         Host.World.Journal.Written += log.Add;
     }
 
@@ -44,6 +49,8 @@ public abstract class WorldTest : IDisposable
     protected string TakeError() => Assert.Single(TakeErrors());
 
     protected string[] TakeErrors() => Take(LogLevel.Error);
+
+    protected string[] TakeWarnings() => Take(LogLevel.Warning);
 
     protected string[] TakePrinted() => Take(LogLevel.Info);
 

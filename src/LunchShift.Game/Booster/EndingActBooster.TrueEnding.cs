@@ -87,14 +87,15 @@ public sealed partial class EndingActBooster
         {
             if (WindowShaking.Start(amplitude: 50, intervalMs).HasContent(out var reason)) Log.Warning($"Window shake error, reason: {reason}");
             await Wait.RealSeconds(2.5f, token);
+            WindowShaking.Stop();
+            if (andThen is not null) await andThen();
         }
         finally
         {
+            // The player can leave through the pause menu meanwhile.
             WindowShaking.Stop();
+            Display.Mode = mode;
         }
-
-        if (andThen is not null) await andThen();
-        Display.Mode = mode;
     }
 
     static async Job FailToRepair(CancellationToken token)
@@ -122,7 +123,9 @@ public sealed partial class EndingActBooster
     async Job ExploreDarkScene(CancellationToken token)
     {
         await Job.WhenAll(teInteractions.ConvertAll(handler => handler.OnInteracted.Next(token)));
-        await GameDialogue.GetInstance()!.OnDialogueEnd.Next(token);
+
+        // The last of them starts its story only after this, and a broken one starts none.
+        await Wait.Until(() => !GameDialogue.GetInstance()!.HasDialogue, token);
         await doorInteraction.OnInteracted.Next(token);
     }
 

@@ -18,7 +18,7 @@ static class Staging
 
     public static bool TryStart(TextAsset story)
     {
-        Log.Guard(static story => GameDialogue.GetInstance()!.StartDialogue(story), story, story);
+        GameDialogue.GetInstance()!.StartOrPassOver(story);
         return GameDialogue.GetInstance()!.HasDialogue;
     }
 

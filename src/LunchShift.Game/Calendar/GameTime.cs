@@ -44,15 +44,10 @@ public sealed class GameTime : AdvancedComponentSingleton<GameTime>
     public static bool PeriodicGameTimeEventFixed(double period, double offset) => CrossedBoundary(Time.FixedNow - offset, Time.FixedDelta, period);
 
     /// <summary>Ends the shift now and switches to the next day.</summary>
-    public void CloseOfBusiness() => SwitchTo(TargetDay + 1);
+    public void CloseOfBusiness() => BeginSwitch(SwitchToNextDayLunch());
 
     /// <summary>Ignored while another switch is under way.</summary>
-    public void SwitchTo(int day)
-    {
-        if (isSwitchUnderWay) return;
-        isSwitchUnderWay = true;
-        StartRoutine(SwitchToTargetTay(day));
-    }
+    public void SwitchTo(int day) => BeginSwitch(SwitchToTargetTay(day));
 
     /// <summary>The share of the shift that has passed, 0..1.</summary>
     public float GetWorkProgress() => ShiftMinutes == 0 ? 1 : Scalar.Clamp01((float)MinutesIntoShift(Hour, Minute) / ShiftMinutes);
@@ -119,6 +114,15 @@ public sealed class GameTime : AdvancedComponentSingleton<GameTime>
         if (MinutesIntoShift(Hour, Minute) >= ShiftMinutes && !GameManager.GetInstance()!.HasEndingBegun) CloseOfBusiness();
     }
 
+    void BeginSwitch(IEnumerable<Pause> steps)
+    {
+        if (isSwitchUnderWay) return;
+        isSwitchUnderWay = true;
+        StartRoutine(steps);
+    }
+
+    IEnumerable<Pause> SwitchToNextDayLunch() => SwitchToTargetTay(TargetDay + 1);
+
     IEnumerable<Pause> SwitchToTargetTay(int targetDay)
     {
         TargetDay = targetDay;
@@ -142,7 +146,7 @@ public sealed class GameTime : AdvancedComponentSingleton<GameTime>
     }
 
     /// <summary>A listener that fails must not leave the player between two days for good.</summary>
-    void Raise(SceneEvent dayEvent) => Log.Guard(static raised => raised.Invoke(), dayEvent, this);
+    void Raise(SceneEvent dayEvent) => dayEvent.InvokeGuarded(this);
 
     /// <summary>The clock stays frozen until the ending's own switch completes.</summary>
     void StopSwitching()

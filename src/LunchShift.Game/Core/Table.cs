@@ -19,7 +19,7 @@ public sealed class Table
         {
             var table = Utils.LoadCSV(asset.Text, ',', "Skip");
             table.FileName = asset.FileName;
-            return table.Rows;
+            return table.Columns.Count > 0 ? table.Rows : throw new FormatException("the file is empty");
         }
         catch (FormatException failure)
         {

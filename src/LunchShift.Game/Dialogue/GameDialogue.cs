@@ -28,6 +28,7 @@ public sealed class GameDialogue : AdvancedComponentSingleton<GameDialogue>
     public SceneEvent OnDialogueEndInner = new();
 
     Story? currentStory;
+    string storyFileName = "";
     Typewriter typewriter = null!;
     Tween? fadeTween, autoWait;
     bool autoLine, isEnding;
@@ -44,7 +45,7 @@ public sealed class GameDialogue : AdvancedComponentSingleton<GameDialogue>
     /// <exception cref="ContentException">The file is no compiled story. Nothing has changed then.</exception>
     public void StartDialogue(TextAsset inkFile, Action? onDialogueEnd = null)
     {
-        (currentStory, isEnding) = (Parse(inkFile), false);
+        (currentStory, storyFileName, isEnding) = (Parse(inkFile), inkFile.FileName, false);
         InputManager.GetInstance()!.UISetCursorMode(this, visible: true, canLook: false);
         if (onDialogueEnd is not null) OnDialogueEndInner.AddListener(onDialogueEnd);
         StoryFunctions.Bind(currentStory);
@@ -54,6 +55,20 @@ public sealed class GameDialogue : AdvancedComponentSingleton<GameDialogue>
         FadePanel(1, Ease.OutQuad);
         ContinueStory();
         OnDialogueStart.Invoke();
+    }
+
+    /// <summary>A file that is no story is reported and counts as played, so that whatever hangs on its end still happens.</summary>
+    public void StartOrPassOver(TextAsset inkFile, Action? onDialogueEnd = null)
+    {
+        try
+        {
+            StartDialogue(inkFile, onDialogueEnd);
+        }
+        catch (ContentException failure)
+        {
+            Log.Failure(failure, this);
+            onDialogueEnd?.Invoke();
+        }
     }
 
     /// <summary>Shows the rest of the line, or goes on to the next.</summary>
@@ -102,18 +117,35 @@ public sealed class GameDialogue : AdvancedComponentSingleton<GameDialogue>
     void ContinueStory()
     {
         autoWait?.Kill();
-        while (currentStory!.CanContinue)
+        try
         {
-            // Logic after the last words comes as an empty line, which is nothing to click through.
-            var line = currentStory.Continue().Trim();
-            if (line == "" && currentStory.CurrentTags.Count == 0) continue;
-            ShowLine(line, currentStory.CurrentTags);
+            if (ShowNextLine()) return;
+        }
+        catch (Exception failure)
+        {
+            // The story cannot go on, and the player has no hands until it has ended.
+            Log.Failure(failure as ContentException ?? new ContentException(storyFileName, failure.Message, failure), this);
+            EndDialogue();
             return;
         }
 
         typewriter.Complete();
         if (HasChoices) DisplayChoices();
         else EndDialogue();
+    }
+
+    bool ShowNextLine()
+    {
+        while (currentStory!.CanContinue)
+        {
+            // Logic after the last words comes as an empty line, which is nothing to click through.
+            var line = currentStory.Continue().Trim();
+            if (line == "" && currentStory.CurrentTags.Count == 0) continue;
+            ShowLine(line, currentStory.CurrentTags);
+            return true;
+        }
+
+        return false;
     }
 
     void ShowLine(string line, IEnumerable<string> tags)
@@ -189,8 +221,8 @@ public sealed class GameDialogue : AdvancedComponentSingleton<GameDialogue>
         StoryFunctions.Unbind(currentStory!);
         var callbacks = OnDialogueEndInner;
         (currentStory, OnDialogueEndInner) = (null, new SceneEvent());
-        Log.Guard(static ended => ended.Invoke(), callbacks, this);
-        Log.Guard(static ended => ended.Invoke(), OnDialogueEnd, this);
+        callbacks.InvokeGuarded(this);
+        OnDialogueEnd.InvokeGuarded(this);
 
         // A listener may have started the next dialogue, which needs the cursor still.
         if (!HasDialogue && !IsDestroyed) RestoreControl();

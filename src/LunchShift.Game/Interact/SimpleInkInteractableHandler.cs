@@ -13,6 +13,6 @@ public class SimpleInkInteractableHandler : OutlinedInteractableHandler
 
     public override void Interacted(IStaff staff)
     {
-        if (inkAsset is not null) GameDialogue.GetInstance()!.StartDialogue(inkAsset, OnDialogueEnded.Invoke);
+        if (inkAsset is not null) GameDialogue.GetInstance()!.StartOrPassOver(inkAsset, OnDialogueEnded.Invoke);
     }
 }

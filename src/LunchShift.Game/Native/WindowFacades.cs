@@ -6,7 +6,7 @@ public static class WindowShaking
     /// <summary>Returns the empty text, or the reason why it could not.</summary>
     public static string Start(int amplitude, int intervalMs) => World.Current.Device.IsPhone
         ? AndroidLongVibration.StartVibration(intervalMs, amplitude)
-        : WindowsFunc.WindowShakeStart(amplitude, intervalMs) ?? "";
+        : WindowsFunc.WindowShakeStartSafe(amplitude, intervalMs) ?? "";
 
     public static void Stop()
     {

@@ -25,11 +25,16 @@ public static class WindowsFunc
     /// <summary>Returns why the window cannot shake, or nothing.</summary>
     public static string? WindowShakeStart(int amplitude, int intervalMs) => Device.Display.StartShaking(amplitude, intervalMs);
 
+    /// <summary>The device hands over managed text, so this and <see cref="GetWindowsVersionSafe"/> have nothing to convert.</summary>
+    public static string? WindowShakeStartSafe(int amplitude, int intervalMs) => WindowShakeStart(amplitude, intervalMs);
+
     public static void WindowShakeStop() => Device.Display.StopShaking();
 
     public static bool WindowIsShaking() => Device.Display.IsShaking;
 
     public static string GetWindowsVersion() => Device.SystemVersion;
+
+    public static string GetWindowsVersionSafe() => GetWindowsVersion();
 
     public static bool InputStartBlock() => Device.IsInputBlocked = true;
 

@@ -67,7 +67,7 @@ public sealed class AutoStaff : Staff
 
     public override bool AssignOrder(Order order, bool fromOrderArea, bool toOrderArea)
     {
-        if (!CanTakeOrder(order) || order.GetNextProcessStep() == 0)
+        if (!HasWorkIn(order))
         {
             state = StaffState.SubmittingOrder;
             StartRoutine(AtTheTable(toOrderArea, () => ReturningOrder(order)));
@@ -142,8 +142,17 @@ public sealed class AutoStaff : Staff
         action();
     }
 
+    bool HasWorkIn(Order order) => CanTakeOrder(order) && order.GetNextProcessStep() != 0;
+
     void HandleOrder(Order order)
     {
+        // While the cook was on the way, the player may have finished the step on an order that they had already put down.
+        if (!HasWorkIn(order))
+        {
+            ReturningOrder(order);
+            return;
+        }
+
         Hold(order);
         state = StaffState.Working;
         currentProcessStep = order.GetNextProcessStep();

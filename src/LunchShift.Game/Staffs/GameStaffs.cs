@@ -69,11 +69,10 @@ public sealed class GameStaffs : AdvancedComponentSingleton<GameStaffs>
         return staff;
     }
 
-    /// <summary>The member's order fails now; the member leaves in the next frame.</summary>
+    /// <summary>The order in the member's hands fails now; the member leaves in the next frame.</summary>
     public void Dismiss(IStaff staff)
     {
-        var orders = GameOrders.GetInstance()!;
-        if (orders.orderPool.Find(order => order.handlingStaff == staff) is { } held) orders.ForceFailOrder(held);
+        if (staff.HandlingOrder is { } held) GameOrders.GetInstance()!.ForceFailOrder(held);
         staff.OnDismissing();
         staffsToDismiss.Add(staff);
     }
@@ -130,7 +129,7 @@ public sealed class GameStaffs : AdvancedComponentSingleton<GameStaffs>
         OnStaffEmployed.Invoke(staff.StaffInfo.ID!, staff.GetInstanceID());
     }
 
-    /// <summary>An order still in the member's hands would be destroyed with them, so it goes back first.</summary>
+    /// <summary>An order that the member still holds or is on the way to fetch would go with them, so it is freed first.</summary>
     void Forget(IStaff staff)
     {
         if (GameOrders.GetInstance()?.orderPool.Find(order => order.handlingStaff == staff) is { } held) staff.ForceReturnOrder(held);

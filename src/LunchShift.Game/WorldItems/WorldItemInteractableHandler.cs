@@ -16,8 +16,8 @@ public sealed class WorldItemInteractableHandler : OutlinedInteractableHandler
     public override void Interacted(IStaff staff)
     {
         if (InkEventInfo?.inkPath is not { } path) return;
-        if (Content.Find<TextAsset>(path) is { } story) GameDialogue.GetInstance()!.StartDialogue(story, Take);
-        else Log.Warning($"{path}: the story of item {worldItem.itemID} is missing.");
+        if (Content.Find<TextAsset>(path) is { } story) GameDialogue.GetInstance()!.StartOrPassOver(story, Take);
+        else Log.Failure(new ContentException(path, $"the story of item {worldItem.itemID} is missing"), this);
     }
 
     protected override void OnCreate() => worldItem = SceneObject.Require<WorldItem>();

@@ -30,6 +30,12 @@ public sealed class SceneEvent : SceneEventBase<Action>
 {
     public void Invoke() => Listeners?.Invoke();
 
+    /// <summary>A listener that fails is logged, and those after it are still called.</summary>
+    public void InvokeGuarded(object? source)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Listeners)) Log.Guard(static call => call(), listener, source);
+    }
+
     /// <summary>Completes inside the next raise.</summary>
     public Job Next(CancellationToken token)
     {

@@ -24,7 +24,7 @@ public sealed class ShippedScriptTests : ScriptedScene
             () => new GameCoins { maxCoins = 9999 },
             () => new GameRenting(),
             () => new GameBugs(),
-            () => new GameOrders { orderTable = new("Orders.csv", ""), ordersPlacingPoint = new("Table"), orderTemplate = null! });
+            () => new GameOrders { orderTable = new("Orders.csv", "OrderID"), ordersPlacingPoint = new("Table"), orderTemplate = null! });
         Load();
     }
 

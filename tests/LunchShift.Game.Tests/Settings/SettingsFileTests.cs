@@ -1,0 +1,71 @@
+namespace LunchShift.Game.Tests.Settings;
+
+public sealed class SettingsFileTests : GameTest
+{
+    string DataFolder => Host.Device.DataFolder;
+    string SettingsFile => Path.Combine(DataFolder, "settings.json");
+
+    [Fact]
+    public void SettingsAreSavedAsTheManagerGoesAndReadByTheNext()
+    {
+        var first = Spawn(new SettingsManager());
+        (first.MusicVolume.Value, first.TargetFrameRate.Value, first.InvertYAxis.Value) = (0.25f, FrameRates.X120, true);
+
+        first.Dispose();
+        var next = Spawn(new SettingsManager());
+
+        Assert.Equal((0.25f, FrameRates.X120, true), (next.MusicVolume.Value, next.TargetFrameRate.Value, next.InvertYAxis.Value));
+        Assert.Equal([SettingsFile], Directory.GetFiles(DataFolder));
+        Assert.Equal(["[Settings] No config found, using defaults.", $"[Settings] Saved to: {SettingsFile}", "[Settings] Loaded."], Logged);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"GlobalVolume\": ")]
+    [InlineData("[1, 2]")]
+    public void AFileThatCannotBeReadIsNamedAndKeptAsideAndTheGameStarts(string text)
+    {
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(SettingsFile, text);
+
+        OpenMenu();
+        Assert.Contains(SettingsFile, TakeError());
+        Assert.Equal(60, Host.Device.TargetFrameRate);
+        SettingsManager.GetInstance()!.SaveToFile();
+        SettingsManager.GetInstance()!.SaveToFile();
+
+        Assert.Equal(text, File.ReadAllText(SettingsFile + ".bad"));
+        SettingsManager.GetInstance()!.LoadFromFile();
+    }
+
+    [Fact]
+    public void ASaveThatFailsLeavesTheOldFileWhole()
+    {
+        var settings = Spawn(new SettingsManager());
+        settings.SaveToFile();
+        var saved = File.ReadAllText(SettingsFile);
+        var obstacle = Directory.CreateDirectory(SettingsFile + ".tmp");
+        settings.FOV.Value = 1;
+
+        Assert.ThrowsAny<SystemException>(settings.SaveToFile);
+
+        Assert.Equal(saved, File.ReadAllText(SettingsFile));
+        obstacle.Delete();
+    }
+
+    [Fact]
+    public void ADataFolderThatCannotBeWrittenDoesNotStopPlay()
+    {
+        // A file in its place, since no permission holds back an administrator.
+        File.WriteAllText(DataFolder, "");
+        Host.World.Journal.Open(DataFolder);
+
+        BeginCleanDay();
+        Assert.Equal(1, Clock.Day);
+        GlobalManager.GetInstance()!.QuitGame();
+        Host.RunFrame();
+
+        Assert.True(Host.World.HasQuit);
+        Assert.Contains(DataFolder, TakeError());
+    }
+}

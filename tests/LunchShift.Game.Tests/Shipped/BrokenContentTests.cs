@@ -1,0 +1,49 @@
+using LunchShift.Game.SceneSwitching;
+
+namespace LunchShift.Game.Tests.Shipped;
+
+/// <summary>A broken file is named to the player, who is left in the menu or in play, and never in the dark.</summary>
+public sealed class BrokenContentTests() : GameTest(new ContentLibrary(ContentFolder))
+{
+    static OpenMessage? Box => ((WindowBoxes)World.Current.Device.Boxes).Message;
+
+    [Theory]
+    [InlineData("Tables/Constants", "Key,Value\n最终租金,很多", "line 2")]
+    [InlineData("Tables/Dishes", "DishesID,Money\n1,5", "DishesName")]
+    [InlineData("Tables/Staff", "", "empty")]
+    [InlineData("Tables/Bugs", "ID,Day,IsCorruptible,ItemID\nShadow,周二,,", "\"Day\"")]
+    [InlineData("BugDefinitions/Shadow", """{ "kind": "ShadeBug" }""", "ShadeBug")]
+    [InlineData("QTEDefinitions/Frying", """{ "kind": "PerfectBarQTE", "speed": 1 }""", "speed")]
+    public void OneThatTheWeekNeedsTurnsThePlayerBackToTheMenu(string path, string text, string detail)
+    {
+        Break(path, text);
+        OpenMenu();
+        SceneSwitcher.SwitchToScene(GlobalManager.DefaultGameScene).Forget();
+        Host.RunUntil(() => Box is not null);
+        Assert.Matches($"^{path}: .*{detail}", Box!.Text);
+
+        Host.Tap(Key.Enter);
+        Host.Run(6);
+        Assert.Equal((GlobalManager.DefaultStartScene, 1, 0), (Scene.Active.Name, Time.Scale, Find<SceneFader>().blackMask.Alpha));
+        Assert.Contains(TakeErrors(), error => error.Contains(path));
+    }
+
+    [Theory]
+    [InlineData("{ not a story")]
+    [InlineData("""{ "inkVersion": 21, "root": ["^你好", "\n", { "->": "nowhere" }, null], "listDefs": {} }""")]
+    public void ABrokenFirstStoryStillLetsTheWeekBegin(string text)
+    {
+        Break("Stories/Intro1", text);
+        EnterRestaurant();
+        Find<IntroBooster>().introSensei.Require<IInteractableObject>().Interacted(Crew.Player);
+        Host.RunUntil(() =>
+        {
+            Talk.SkipSentence();
+            return Clock.Day == 1;
+        });
+        Assert.StartsWith("Stories/Intro1", Box!.Text);
+        Assert.Contains("Stories/Intro1", TakeError());
+    }
+
+    void Break(string path, string text) => Host.World.Content.Register(path, new TextAsset(path, text));
+}
