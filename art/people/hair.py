@@ -87,7 +87,7 @@ def lan(form, skull, hat):
 
 
 def peng(form, skull, hat):
-    cap(form, skull, [33, 34, 27, -6, -6, -26, -36, -38], .02, lambda p: mix('54474A', skull.person.hair, ramp(p.z, -.04, .1)), rows=7)
+    cap(form, skull, [33, 34, 27, -6, -6, -26, -36, -38], .03, lambda p: mix('54474A', skull.person.hair, ramp(p.z, -.04, .1)), rows=7)
     if hat:
         for azimuth in range(-48, 49, 16):
             lock(form, skull, .036, (azimuth * 1.5 - 12, 66, .004), (azimuth * 1.15 - 4, 45, .014), (azimuth + 5, 26, .012))

@@ -70,8 +70,12 @@ class Canvas:
 
 
 @contextmanager
-def painting(name, width, height, ground, folder=FOLDER):
-    """A canvas that is saved as the texture `name` when the block ends. Clears the scene."""
+def painting(name, width, height, ground, folder=FOLDER, detail=1.0):
+    """A canvas that is saved as the texture `name` when the block ends. Clears the scene.
+
+    What the player looks at all day is saved with no more `detail` than it needs, so that a glitch which takes away
+    three quarters of the rest leaves plain blocks.
+    """
     files.clear_scene()
     canvas = Canvas(width, height)
     canvas.fill(ground)
@@ -81,4 +85,4 @@ def painting(name, width, height, ground, folder=FOLDER):
     lens.type, lens.ortho_scale = "ORTHO", max(width, height)
     bpy.context.scene.camera.rotation_euler = (0, 0, 0)
     bpy.context.scene.cycles.filter_width = 1.1
-    files.render(folder / f"{name}.png", (width, height), samples=12)
+    files.render(folder / f"{name}.png", (round(width * detail), round(height * detail)), samples=48 if detail < 1 else 12)

@@ -57,9 +57,19 @@ def wire_box(s):
     s.material = glowing("Wire", rgb("30FF60"))
     for turn, u, v in product(((0, 0, 0), (90, 0, 0), (0, 90, 0)), (-0.5, 0.5), (-0.5, 0.5)):
         with s.moved(turn=turn):
-            s.box((0.022, 0.022, 1), rgb("108030"), (u, v, -0.5), 0)
+            s.box((0.045, 0.045, 1), rgb("108030"), (u, v, -0.5), 0)
     for x, y, z in product((-0.5, 0.5), repeat=3):
-        s.box((0.06, 0.06, 0.06), rgb("108030"), (x, y, z - 0.03), 0)
+        s.box((0.11, 0.11, 0.11), rgb("108030"), (x, y, z - 0.055), 0)
+
+
+def mosaic(s):
+    """A lantern that has lost its curves, hanging in mid-air."""
+    cell = 0.15
+    for x, y, z in product(range(-3, 4), repeat=3):
+        if 5 <= x * x + y * y + 1.6 * z * z <= 11:
+            s.box((cell,) * 3, (CHILLI, ORANGE)[(x + y + z) % 2], (x * cell, y * cell, 1.4 + z * cell), 0)
+    for z in (3, -3, -4, -5):
+        s.box((cell * (3 if abs(z) == 3 else 1),) * 2 + (cell,), GOLD, (0, 0, 1.4 + z * cell), 0)
 
 
 def cones(s):
@@ -81,7 +91,7 @@ def cones(s):
 
 def build():
     for path, draw in (("Error", error), ("Hints/Speaker", speaker), ("Hints/MuteSign", mute_sign), ("Hints/AlertSign", alert_sign),
-                       ("Hints/WireBox", wire_box), ("Hints/Cone", cones)):
+                       ("Hints/WireBox", wire_box), ("Hints/Mosaic", mosaic), ("Hints/Cone", cones)):
         files.clear_scene()
         s = Shape()
         draw(s)

@@ -35,7 +35,7 @@ def steam(c, x, y, height, colour):
 
 
 def menu():
-    with painting("Menu", 1024, 512, rgb("2B4A40")) as c:
+    with painting("Menu", 1024, 512, rgb("2B4A40"), detail=0.6) as c:
         c.border(14, 3, PALE_JADE)
         c.text(f"{NAME} · 今日菜单", 0, 192, 56, GOLD, font=SERIF)
         for side, food in ((-1, (CHILLI, GOLD, GOLD)), (1, (LEAF, PALE_LEAF, WHITE))):
@@ -53,12 +53,12 @@ def menu():
 
 def signs():
     for number, (step, note, colour) in enumerate(STEPS, 1):
-        with painting(f"Step{number}", 512, 192, PAPER) as c:
+        with painting(f"Step{number}", 512, 192, PAPER, detail=0.4) as c:
             c.rect(-170, 0, 180, 200, colour)
             c.text(str(number), -168, 0, 190, WHITE)
             c.text(step, 88, 24, 118, INK, font=SERIF)
             c.text(note, 88, -62, 28, mix(colour, INK, 0.6))
-    with painting("Plaque", 768, 192, DARK_RED) as c:
+    with painting("Plaque", 768, 192, DARK_RED, detail=0.25) as c:
         c.border(12, 4, GOLD)
         c.text(" ".join(NAME), 0, 0, 128, GOLD, font=SERIF)
     with painting("Exit", 384, 128, rgb("1E9E5E")) as c:

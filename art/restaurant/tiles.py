@@ -13,7 +13,7 @@ GREY = (1, 1, 1)
 def floor():
     """Terracotta octagons with cream keys."""
     chance = Random(1)
-    with painting("FloorTile", 1024, 1024, rgb("E0C8A4")) as c:
+    with painting("FloorTile", 1024, 1024, rgb("E0C8A4"), detail=0.35) as c:
         for i, j in product(range(8), repeat=2):
             x, y = i * 128 - 448, j * 128 - 448
             clay = mix(rgb("C28A64"), rgb("D2A078"), chance.random())
@@ -29,7 +29,7 @@ def floor():
 def flowers():
     """The patterned cement tiles that lie like a carpet under the order table."""
     cream, green, red = rgb("E4D5B4"), mix(JADE, rgb("7E9C88"), 0.6), mix(CHILLI, rgb("C98868"), 0.6)
-    with painting("FlowerTile", 256, 256, cream) as c:
+    with painting("FlowerTile", 256, 256, cream, detail=0.235) as c:
         for x, y in product((-128, 128), repeat=2):
             for radius, colour in ((84, green), (74, cream), (69, green), (65, cream)):
                 c.disc(x, y, radius, colour)
@@ -45,7 +45,7 @@ def flowers():
 
 def glazed(name, width, height, stagger, grout, variety):
     chance = Random(2)
-    with painting(name, 512, 512, shade(GREY, grout)) as c:
+    with painting(name, 512, 512, shade(GREY, grout), detail=0.35) as c:
         for row in range(512 // height):
             tones = [1 - chance.random() * variety for _ in range(512 // width)]
             for i, tone in enumerate(tones + tones[:1]):
@@ -70,7 +70,7 @@ def planks():
 def frieze():
     """Plaster with a running key pattern."""
     green = mix(JADE, PAPER, 0.15)
-    with painting("Frieze", 256, 256, PAPER) as c:
+    with painting("Frieze", 256, 256, PAPER, detail=0.36) as c:
         for y in (-62, 26):
             c.rect(0, y, 260, 5, CHILLI)
         key = ((-32, -44), (-24, -44), (-24, 8), (24, 8), (24, -26), (4, -26), (4, -10), (-8, -10), (-8, -44), (32, -44))
