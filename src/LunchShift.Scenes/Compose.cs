@@ -9,6 +9,10 @@ static class Compose
 
     public static SceneObject ModelOf(string name) => Content.Load<Model>($"Models/{name}").Build();
 
+    /// <summary>A named node of a model that has been built.</summary>
+    public static SceneObject NodeOf(this SceneObject model, string name) =>
+        model.Find(name) ?? throw new ContentException($"{model.Name}.glb", $"the model has no node \"{name}\"");
+
     public static TextAsset TableFile(string name) => Content.Load<TextAsset>($"Tables/{name}");
 
     public static TextAsset StoryFile(string name) => Content.Load<TextAsset>($"Stories/{name}");

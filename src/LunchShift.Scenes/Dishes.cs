@@ -36,7 +36,7 @@ static class Dishes
 
     static Dictionary<int, SceneObject> Stages(SceneObject dish, int shown)
     {
-        var stages = Enumerable.Range(1, CuisineInfo.StepCount).ToDictionary(stage => stage, stage => dish.Require($"Stage{stage}"));
+        var stages = Enumerable.Range(1, CuisineInfo.StepCount).ToDictionary(stage => stage, stage => dish.NodeOf($"Stage{stage}"));
         foreach (var (stage, food) in stages) food.Active = stage == shown;
         return stages;
     }

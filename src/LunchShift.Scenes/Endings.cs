@@ -19,7 +19,7 @@ static class Endings
         var boxes = Table.Read(TableFile("TrueEndingBoxes"));
         var farewell = Farewell(restaurant);
         var dark = DarkScene(daylight);
-        var door = dark.Require("DarkDoor").Add(People.Talk(new Tip("门", "把这里都看过一遍，再走")));
+        var door = dark.NodeOf("DarkDoor").Add(People.Talk(new Tip("门", "把这里都看过一遍，再走")));
         var act = new EndingActBooster
         {
             beDialogues = ByBug(row => Content.Load<TextAsset>(row.RequiredText("InkPath"))),
@@ -37,7 +37,7 @@ static class Endings
             loopTimeToMessage = [.. boxes.Select(row => row.RequiredText("Message"))],
             teAnotherSelf = StoryFile("True/AnotherSelf"),
             teAnotherSelf2 = StoryFile("True/AnotherSelf2"),
-            blackScenePos = dark.Require("DarkStart"),
+            blackScenePos = dark.NodeOf("DarkStart"),
             teActors = [dark],
             teInteractions = dark.GetAllInChildren<AdvancedInkInteractableHandler>().FindAll(handler => handler != door),
             doorInteraction = door,
@@ -50,7 +50,8 @@ static class Endings
         };
         return Holder(act, farewell.Hidden(), dark.Hidden());
 
-        Dictionary<string, T> ByBug<T>(Func<TableRow, T> value) => badEndings.ToDictionary(row => row.RequiredText("BugID"), value);
+        Dictionary<string, T> ByBug<T>(Func<TableRow, T> value) =>
+            badEndings.DistinctBy(row => row["BugID"]).ToDictionary(row => row.RequiredText("BugID"), value);
     }
 
     /// <summary>Everybody lined up to see the player off. They take the place of the working cooks.</summary>
@@ -67,16 +68,16 @@ static class Endings
         var model = ModelOf("DarkScene");
         model.Position = FarAway;
         foreach (var (thing, name) in new[] { ("Desk", "电脑"), ("Board", "白板"), ("Table", "饭桌") })
-            model.Require($"Dark{thing}").Add(People.Talk(name, StoryFile($"True/{thing}")));
+            model.NodeOf($"Dark{thing}").Add(People.Talk(name, StoryFile($"True/{thing}")));
 
         var people = new[] { (Key: "Lan", Name: "阿岚"), (Key: "Peng", Name: "大鹏"), (Key: "Ke", Name: "小柯"), (Key: "Self", Name: "另一个我") }
             .Select(person => People.Standing(person.Key)
                 .With(People.Talk(person.Name, StoryFile($"True/{person.Key}")))
-                .At(model.Require($"DarkSpot{person.Key}")));
+                .At(model.NodeOf($"DarkSpot{person.Key}")));
         var night = new Sky(new Skybox(Panorama: null, Color.Hex(0x3A3F55), Color.Hex(0x22202C)));
         return new SceneObject("Darkness")
             .With(new Cue(() => daylight.Active = false), new Cue(Hud.PutAwayPanels))
-            .With(night, model, Lighting.Lamps(model.Require("DarkLamps")))
+            .With(night, model, Lighting.Lamps(model.NodeOf("DarkLamps")))
             .With([.. people]);
     }
 

@@ -50,15 +50,22 @@ static class GameScene
             Covers.Fader<GameSceneFader>());
     }
 
-    /// <summary>A player who stops to talk or read is not caught out meanwhile by a bug that was still growing.</summary>
+    /// <summary>A player who has stopped to read, or has got out of the door in time, is not caught by a bug still growing.</summary>
     static SceneObject Bugs()
     {
         var bugs = new GameBugs();
         return Holder(bugs, new ScriptableBugFactory(), new ScriptableBugControllers(), new Cue(() =>
         {
-            GameDialogue.GetInstance()!.OnDialogueStart.AddListener(() => bugs.corruptionTick = false);
-            GameDialogue.GetInstance()!.OnDialogueEnd.AddListener(() => bugs.corruptionTick = true);
+            var (dialogue, time) = (GameDialogue.GetInstance()!, GameTime.GetInstance()!);
+            HoldBetween(dialogue.OnDialogueStart, dialogue.OnDialogueEnd);
+            HoldBetween(time.OnDayEnded, time.OnDaySwitchEnd);
         }));
+
+        void HoldBetween(SceneEvent from, SceneEvent until)
+        {
+            from.AddListener(() => bugs.corruptionTick = false);
+            until.AddListener(() => bugs.corruptionTick = true);
+        }
     }
 
     static SceneObject Scripts()

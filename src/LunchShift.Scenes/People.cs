@@ -18,11 +18,12 @@ static class People
     public static SceneObject Cook(string person, string staffInfoID = "")
     {
         var appearance = Appearance(person);
+        var model = appearance.Children[0];
         var cook = new AutoStaff
         {
             staffInfoID = staffInfoID,
-            cuisineHandlePos = appearance.Require("HandleWork"),
-            cuisineHandlePos_Walk = appearance.Require("HandleWalk"),
+            cuisineHandlePos = model.NodeOf("HandleWork"),
+            cuisineHandlePos_Walk = model.NodeOf("HandleWalk"),
             wanderInterval = 7,
         };
         return new SceneObject(person).With(

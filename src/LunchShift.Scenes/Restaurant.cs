@@ -15,7 +15,7 @@ sealed class Restaurant
 
     public SceneObject Root { get; } = ModelOf("Restaurant");
 
-    public SceneObject this[string node] => Root.Require(node);
+    public SceneObject this[string node] => Root.NodeOf(node);
 
     public SceneObject Station(int step) => this[$"Station{step}"];
 

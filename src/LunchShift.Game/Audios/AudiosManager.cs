@@ -46,7 +46,7 @@ public sealed class AudiosManager : AdvancedComponentSingleton<AudiosManager>
             UnderGlobalVolume(settings.AudioVolume).Subscribe(volume => audioVolume = volume),
             UnderGlobalVolume(settings.MusicVolume).Subscribe(volume => musicVolume = volume));
 
-        Observable<float> UnderGlobalVolume(Observable<float> volume) => settings.GlobalVolume.CombineLatest(volume, (a, b) => a * b);
+        Observable<float> UnderGlobalVolume(Observable<float> volume) => settings.GlobalVolume.CombineLatest(volume, (a, b) => Scalar.Clamp01(a * b));
     }
 
     protected override void OnStart()

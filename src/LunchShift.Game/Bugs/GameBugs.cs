@@ -84,7 +84,8 @@ public sealed class GameBugs : AdvancedComponentSingleton<GameBugs>
     {
         while (toDeactivateBugs.TryDequeue(out var bug))
         {
-            bug.Deactivate();
+            // One that cannot restore the scene must still go, or every later day would count as a bug day.
+            Log.Guard(static ending => ending.Deactivate(), bug, bug);
             Bugs.Remove(bug);
             OnBugDeactivated.Invoke(bug.ID);
         }

@@ -16,7 +16,7 @@ public sealed class KeyArrayQTE : ScriptableQTE
 
     public void OnPlayHit(Key key)
     {
-        if (key != nextKey) return;
+        if (key != nextKey || key == Key.None) return;
         (nextKey, previousKey) = (Key.None, key);
         correctHitCount++;
         PickAfterPause().Forget(this);

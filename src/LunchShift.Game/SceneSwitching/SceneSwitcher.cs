@@ -20,7 +20,18 @@ public static class SceneSwitcher
     {
         if (IsSwitching) return;
         switchingIn = World.Current;
-        var previous = Scene.Active;
+        try
+        {
+            await Switch(Scene.Active, nextSceneName);
+        }
+        finally
+        {
+            switchingIn = null;
+        }
+    }
+
+    static async Job Switch(Scene previous, string nextSceneName)
+    {
         try
         {
             await Leave(previous, nextSceneName);
@@ -30,7 +41,6 @@ public static class SceneSwitcher
         {
             // After a failure too: whichever scene is there, the player must not be left in the dark.
             if (!World.Current.HasQuit) await Reveal(previous.Name);
-            switchingIn = null;
         }
     }
 

@@ -36,6 +36,17 @@ public sealed class StationTests : KitchenTest
     }
 
     [Fact]
+    public void ACookOnTheWayLeavesAnOrderWhoseStepThePlayerHasFinishedMeanwhile()
+    {
+        var cook = HireChopper();
+        Host.Run(0.9f);
+        Player.ForceReturnOrder(order);
+        Host.RunUntil(() => order.handlingStaff == cook);
+        Host.RunUntil(() => cook.state == StaffState.Resting);
+        Assert.Equal((2, 50), (order.processStep, cook.Strength));
+    }
+
+    [Fact]
     public void AnEventEndsWithTheDayAndDoesNotFreeThePlayerDuringTheSwitch()
     {
         Clock.CloseOfBusiness();

@@ -55,6 +55,17 @@ public sealed class DayRuleTests : GameTest
     }
 
     [Fact]
+    public void ABugAboutToCorruptDoesNotCatchAPlayerWhoIsOutOfTheDoor()
+    {
+        Begin(2, hasRent: false);
+        ((IBugCorruption)BugList.Activate("Bgm")).SetCorruption(0.999f);
+        Director.Exit();
+        FinishDaySwitch();
+        Assert.Equal(3, Clock.Day);
+        Assert.Empty(endings);
+    }
+
+    [Fact]
     public void TheDoorDoesNotOpenFromBehindThePauseMenu()
     {
         Begin(2, hasRent: false);
