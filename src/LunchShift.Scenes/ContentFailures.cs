@@ -18,7 +18,8 @@ sealed class ContentFailures
         else if (shownInPlay.Add(failure.Message)) ShowBox(failure);
     }
 
-    static Job ShowBox(ContentException failure) => World.Current.Device.Boxes.ShowMessage("游戏文件缺失或损坏", failure.Message, ["OK"], isWarning: true);
+    static Job ShowBox(ContentException failure) =>
+        World.Current.Device.Boxes.ShowMessage("游戏文件缺失或损坏", failure.Message, ["OK"], isWarning: true);
 
     /// <summary>A week whose managers woke only half way cannot be played, and may not even open its pause menu.</summary>
     async Job TurnBack(ContentException failure)

@@ -1,5 +1,3 @@
-using LunchShift.Game.Interact;
-using LunchShift.Game.Orders;
 using LunchShift.Stage.Physics;
 
 namespace LunchShift.Scenes;

@@ -1,7 +1,6 @@
 using LunchShift.Game.Booster;
 using LunchShift.Game.Bugs;
 using LunchShift.Game.Bugs.Glitches;
-using LunchShift.Game.Interact;
 using LunchShift.Game.Staffs;
 using LunchShift.Scenes.Interface;
 

@@ -1,8 +1,6 @@
 using LunchShift.Game.Backpack;
 using LunchShift.Game.Bugs;
 using LunchShift.Game.Calendar;
-using LunchShift.Game.Dialogs;
-using LunchShift.Game.Dialogue;
 using LunchShift.Game.Effects;
 using LunchShift.Game.Events;
 using LunchShift.Game.Money;

@@ -1,5 +1,4 @@
 using LunchShift.Game.Audios;
-using LunchShift.Game.Controls;
 using LunchShift.Game.GamePlatforms;
 using LunchShift.Game.Settings;
 using LunchShift.Stage.Audio;

@@ -1,7 +1,4 @@
 using LunchShift.Game.Booster;
-using LunchShift.Game.Interact;
-using LunchShift.Game.Orders;
-using LunchShift.Game.QTE;
 using LunchShift.Game.Staffs;
 using LunchShift.Stage.Navigation;
 

@@ -1,7 +1,4 @@
-using LunchShift.Game.Interact;
-using LunchShift.Game.Orders;
 using LunchShift.Game.Staffs;
-using LunchShift.Stage.Animation;
 using LunchShift.Stage.Navigation;
 using LunchShift.Stage.Physics;
 
@@ -10,7 +7,8 @@ namespace LunchShift.Scenes;
 /// <summary>Cooks, and the figures who only stand about.</summary>
 static class People
 {
-    const float Radius = 0.28f, Height = 1.75f;
+    // Wider than the body, so that a large head does not pass right before the player's eyes.
+    const float Radius = 0.34f, Berth = 0.42f, Height = 1.75f;
 
     /// <summary>How far from a worktop's edge the work clips expect the feet to be.</summary>
     const float ArmsLength = 0.35f;
@@ -29,7 +27,7 @@ static class People
         return new SceneObject(person).With(
             Bulk(),
             new SeenThroughUnlessTalkative(),
-            new NavAgent(),
+            new NavAgent { Radius = Berth },
             cook,
             new AutoStaffAppearDriver(),
             new StaffAudiosPlayer(),

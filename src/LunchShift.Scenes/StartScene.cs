@@ -1,8 +1,6 @@
 using LunchShift.Game.Cameras;
-using LunchShift.Game.Dialogs;
 using LunchShift.Game.SceneSwitching;
 using LunchShift.Scenes.Interface;
-using LunchShift.Stage.Animation;
 
 namespace LunchShift.Scenes;
 

@@ -1,6 +1,5 @@
 using LunchShift.Scenes.Interface;
 using LunchShift.Stage.Device;
-using LunchShift.Stage.UI;
 
 namespace LunchShift.Scenes;
 

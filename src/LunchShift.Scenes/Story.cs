@@ -1,7 +1,6 @@
 using LunchShift.Game.Ambience;
 using LunchShift.Game.Booster;
 using LunchShift.Game.Bugs;
-using LunchShift.Game.Interact;
 using LunchShift.Scenes.Interface;
 
 namespace LunchShift.Scenes;

@@ -2,7 +2,7 @@ using LunchShift.Scenes;
 
 namespace LunchShift.Game.Tests;
 
-/// <summary>The real game on the shipped content, which a test takes as far as it needs: to the menu, the restaurant or a working day.</summary>
+/// <summary>The real game on the shipped content, which a test takes as far as it needs: menu, restaurant or working day.</summary>
 public abstract class GameTest(ContentLibrary? content = null, Func<string, HeadlessDevice>? makeDevice = null)
     : WorldTest(content ?? Shipped, makeDevice)
 {

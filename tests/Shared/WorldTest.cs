@@ -1,6 +1,4 @@
 using LunchShift.Stage.Device;
-using LunchShift.Stage.Loop;
-using LunchShift.Stage.Objects;
 using LunchShift.Stage.Resources;
 
 // There is one world at a time.

@@ -9,7 +9,8 @@ public sealed class MemoryController : VolumeController
 
     protected override void Apply()
     {
-        if (!TryFind(out ColorAdjustments? colorAdjustments) || !TryFind(out Vignette? vignette) || !TryFind(out FilmGrain? filmGrain)) return;
+        if (!TryFind(out ColorAdjustments? colorAdjustments)) return;
+        if (!TryFind(out Vignette? vignette) || !TryFind(out FilmGrain? filmGrain)) return;
         colorAdjustments.ColorFilter = isMemory ? memoryColor : normalColor;
         vignette.Active = filmGrain.Active = isMemory;
     }

@@ -22,7 +22,8 @@ public sealed class AudiosManager : AdvancedComponentSingleton<AudiosManager>
     public static AudioSource PlayClipAtPoint(AudioClip clip, Vector3 position, bool loop, float volume, float spatialBlend)
     {
         var source = new AudioSource { Clip = clip, Loop = loop, Volume = volume, SpatialBlend = spatialBlend };
-        Scene.Add(new SceneObject("One shot audio") { LocalPosition = position }.With(source)).Destroy(clip.Length * MathF.Max(Time.Scale, 0.01f));
+        var holder = Scene.Add(new SceneObject("One shot audio") { LocalPosition = position }.With(source));
+        holder.Destroy(clip.Length * MathF.Max(Time.Scale, 0.01f));
         source.Play();
         return source;
     }
@@ -46,7 +47,8 @@ public sealed class AudiosManager : AdvancedComponentSingleton<AudiosManager>
             UnderGlobalVolume(settings.AudioVolume).Subscribe(volume => audioVolume = volume),
             UnderGlobalVolume(settings.MusicVolume).Subscribe(volume => musicVolume = volume));
 
-        Observable<float> UnderGlobalVolume(Observable<float> volume) => settings.GlobalVolume.CombineLatest(volume, (a, b) => Scalar.Clamp01(a * b));
+        Observable<float> UnderGlobalVolume(Observable<float> volume) =>
+            settings.GlobalVolume.CombineLatest(volume, (a, b) => Scalar.Clamp01(a * b));
     }
 
     protected override void OnStart()

@@ -15,7 +15,7 @@ public sealed class BugActivateBooster : Component, IBooster
     /// <summary>Kept through restarted weeks.</summary>
     public Dictionary<string, int> bugsWeight = [];
 
-    /// <summary>The weight of a bug that has none yet. A clean day weighs half of this or of the day's heaviest bug, if that is more.</summary>
+    /// <summary>The weight of a bug that has none yet. A clean day weighs half of this, or of the day's heaviest bug if more.</summary>
     public int bugStartWeight = 100;
 
     readonly Dictionary<int, string[]> dayToBugs = [];

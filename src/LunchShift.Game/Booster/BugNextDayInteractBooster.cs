@@ -77,7 +77,7 @@ public sealed class BugNextDayInteractBooster : Component, IBooster
         await GameTime.GetInstance()!.OnDayStarted.Next(token);
         await Wait.Seconds(Beat, token);
 
-        var look = Scene.FindFirst<MemoryController>() ?? throw new InvalidOperationException($"The scene has no {nameof(MemoryController)}.");
+        var look = Scene.FindFirst<MemoryController>() ?? throw new InvalidOperationException("The scene has no memory look.");
         var blackScreen = Staging.ShowBlackScreen();
         Staging.Pause();
         try

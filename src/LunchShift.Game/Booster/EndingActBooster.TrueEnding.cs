@@ -85,7 +85,8 @@ public sealed partial class EndingActBooster
         Display.Mode = ScreenMode.Windowed;
         try
         {
-            if (WindowShaking.Start(amplitude: 50, intervalMs).HasContent(out var reason)) Log.Warning($"Window shake error, reason: {reason}");
+            var failure = WindowShaking.Start(amplitude: 50, intervalMs);
+            if (failure != "") Log.Warning($"Window shake error, reason: {failure}");
             await Wait.RealSeconds(2.5f, token);
             WindowShaking.Stop();
             if (andThen is not null) await andThen();
@@ -129,7 +130,7 @@ public sealed partial class EndingActBooster
         await doorInteraction.OnInteracted.Next(token);
     }
 
-    /// <summary>Into the folder above the data folder. A picture that cannot be written is reported, and does not hold up the rest.</summary>
+    /// <summary>Into the folder above the data folder. A picture that cannot be written is reported, and the rest goes on.</summary>
     static async Job SavePicture(Sprite sprite, string fileName, CancellationToken token)
     {
         var folder = Path.GetFullPath("..", Path.GetFullPath(World.Current.Device.DataFolder));

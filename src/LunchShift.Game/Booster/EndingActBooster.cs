@@ -61,7 +61,8 @@ public sealed partial class EndingActBooster : Component, IBooster
         Staging.Pause();
         var backdrop = Staging.ShowBlackScreen();
         await Wait.RealSeconds(1, token);
-        await Staging.Play(beDialogues.GetValueOrDefault(bugID) ?? throw new KeyNotFoundException($"The bug \"{bugID}\" has no bad ending."), token);
+        var story = beDialogues.GetValueOrDefault(bugID) ?? throw new KeyNotFoundException($"The bug \"{bugID}\" has no bad ending.");
+        await Staging.Play(story, token);
 
         var title = ShowTitle(beTitles[bugID], beAchievements[bugID]);
         await Wait.RealSeconds(TitleSeconds, token);

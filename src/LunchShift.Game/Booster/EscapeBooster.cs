@@ -33,7 +33,8 @@ public sealed class EscapeBooster : Component, IBooster
         var input = InputManager.GetInstance()!;
         isShowingDialog = true;
         input.UISetCursorMode(this, visible: true, canLook: false);
-        var result = await DialogManager.GetInstance()!.ShowDialogAsync(Staging.Overlay, pauseDialogTemplate, out _, pauseGame: true, maskAlpha: 0.5f);
+        var dialogs = DialogManager.GetInstance()!;
+        var result = await dialogs.ShowDialogAsync(Staging.Overlay, pauseDialogTemplate, out _, pauseGame: true, maskAlpha: 0.5f);
         var isLeaving = result == DialogResult.Cancel && await ConfirmLeaving();
         if (!this.IsAlive()) return;
         input.UIRestoreControl(this);

@@ -42,7 +42,8 @@ public sealed class GameBooster : AdvancedComponentSingleton<GameBooster>
 
     protected override void Update() => ForEachInPlay(static booster => (booster as IBoosterUpdateable)?.OnUpdate(Time.Delta));
 
-    protected override void FixedUpdate() => ForEachInPlay(static booster => (booster as IBoosterFixedUpdateable)?.OnFixedUpdate(Time.FixedDelta));
+    protected override void FixedUpdate() =>
+        ForEachInPlay(static booster => (booster as IBoosterFixedUpdateable)?.OnFixedUpdate(Time.FixedDelta));
 
     protected override void OnDisable() => ForEachInPlay(static booster => booster.Deactivate());
 

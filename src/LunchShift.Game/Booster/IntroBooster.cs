@@ -35,8 +35,7 @@ public sealed class IntroBooster : Component, IBooster
         await time.OnDaySwitchEnd.Next(token);
         introSensei.Active = false;
 
-        // Waits are looked at after input and before the updates, so the look ray has yet to lose the order just taken.
-        await Wait.Until(() => manualStaff.HandlingOrder is not null && manualStaff.GetStaffInteraction()?.Target is OrderInteractableHandler, token);
+        await Wait.Until(HasJustTakenAnOrder, token);
         var blackScreen = Staging.ShowBlackScreen();
         Staging.Pause();
         await Staging.Play(intro2, token);
@@ -46,4 +45,8 @@ public sealed class IntroBooster : Component, IBooster
         GameBooster.GetInstance()!.Deactivate(this, presently: true);
         GameBackpack.GetInstance()!.Activate(Handbook);
     }
+
+    /// <summary>Waits are looked at after input and before the updates, so the look ray has yet to lose the order.</summary>
+    bool HasJustTakenAnOrder() =>
+        manualStaff.HandlingOrder is not null && manualStaff.GetStaffInteraction()?.Target is OrderInteractableHandler;
 }

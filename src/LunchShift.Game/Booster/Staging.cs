@@ -12,7 +12,7 @@ static class Staging
     public static BlackScreenDialog ShowBlackScreen(string text = "") =>
         (BlackScreenDialog)DialogPresetsManager.GetInstance()!.ShowBlackScreen(Overlay, text, BlackFade)!;
 
-    /// <summary>Completes when the dialogue has ended. A broken story is reported and passed over, so that the sequence still ends.</summary>
+    /// <summary>Completes when the dialogue has ended. A broken story is reported and passed over.</summary>
     public static Job Play(TextAsset story, CancellationToken token) =>
         TryStart(story) ? GameDialogue.GetInstance()!.OnDialogueEnd.Next(token) : Job.Completed;
 
@@ -26,5 +26,6 @@ static class Staging
 
     public static void Resume() => GlobalManager.GetInstance()?.ResumeGame();
 
-    public static void Unlock(string achievementId) => GamePlatformsManager.GetInstance()?.CurrentPlatformManager?.UnlockAchievement(achievementId);
+    public static void Unlock(string achievementId) =>
+        GamePlatformsManager.GetInstance()?.CurrentPlatformManager?.UnlockAchievement(achievementId);
 }

@@ -20,7 +20,7 @@ public sealed class ScriptableBugFactory : Component, IBugFactory
         foreach (var file in Content.LoadAll<TextAsset>(Folder))
         {
             var bug = Definition.Read<ScriptableBug>(file);
-            if (!bugMap.TryAdd(bug.id, bug)) throw new ContentException(file.FileName, $"another definition has the id \"{bug.id}\" already");
+            if (!bugMap.TryAdd(bug.id, bug)) throw new ContentException(file.FileName, $"another definition has the id \"{bug.id}\"");
             bugs.Add(bug);
         }
     }

@@ -41,7 +41,8 @@ public sealed class GameTime : AdvancedComponentSingleton<GameTime>
     public static bool PeriodicGameTimeEvent(double period, double offset) => CrossedBoundary(Time.Now - offset, Time.Delta, period);
 
     /// <summary>The same for the latest fixed step.</summary>
-    public static bool PeriodicGameTimeEventFixed(double period, double offset) => CrossedBoundary(Time.FixedNow - offset, Time.FixedDelta, period);
+    public static bool PeriodicGameTimeEventFixed(double period, double offset) =>
+        CrossedBoundary(Time.FixedNow - offset, Time.FixedDelta, period);
 
     /// <summary>Ends the shift now and switches to the next day.</summary>
     public void CloseOfBusiness() => BeginSwitch(SwitchToNextDayLunch());
@@ -80,7 +81,8 @@ public sealed class GameTime : AdvancedComponentSingleton<GameTime>
         if (!CheckTime(targetHour, targetMinute)) return;
         if ((targetDay, targetHour, targetMinute).CompareTo((Day, Hour, Minute)) < 0)
         {
-            Log.Error($"Cannot jump back in time: current={Day} {GetFormattedTime()}, target={targetDay} {targetHour:D2}:{targetMinute:D2}");
+            var target = $"{targetDay} {targetHour:D2}:{targetMinute:D2}";
+            Log.Error($"Cannot jump back in time: current={Day} {GetFormattedTime()}, target={target}");
             return;
         }
 

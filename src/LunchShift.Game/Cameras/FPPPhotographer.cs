@@ -2,7 +2,7 @@ using R3;
 
 namespace LunchShift.Game.Cameras;
 
-/// <summary>The first-person rig: turns the player's body by yaw and itself by yaw and pitch, from the mouse or a dragging finger.</summary>
+/// <summary>The first-person rig: turns the body by yaw and itself by yaw and pitch, from the mouse or a dragging finger.</summary>
 public sealed class FPPPhotographer : Component
 {
     /// <summary>Degrees for each pixel of mouse movement and each point of sensitivity.</summary>

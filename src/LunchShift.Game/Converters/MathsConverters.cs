@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Serialization;
-using LunchShift.Stage.Maths;
 
 namespace LunchShift.Game.Converters;
 

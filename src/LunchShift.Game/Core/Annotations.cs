@@ -1,6 +1,6 @@
 namespace LunchShift.Game.Core;
 
-/// <summary>A Chinese caption for a manager or one of its events, and what the event's arguments are, for those who write scripts.</summary>
+/// <summary>For those who write scripts: a Chinese caption for a manager or an event, and what the event's arguments are.</summary>
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Field)]
 public sealed class SummaryAttribute(string summary, string description = "") : Attribute
 {

@@ -23,7 +23,8 @@ public abstract class Definition
         {
             var json = JObject.Parse(file.Text);
             var kind = (string?)json["kind"];
-            var type = Array.Find(typeof(T).Assembly.GetTypes(), type => type.Name == kind && !type.IsAbstract && type.IsAssignableTo(typeof(T)))
+            var kinds = typeof(T).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)));
+            var type = kinds.FirstOrDefault(type => type.Name == kind)
                 ?? throw new FormatException($"\"{kind}\" is not a kind of {typeof(T).Name}");
             json.Remove("kind");
             return (T)json.ToObject(type, Reader)!;
@@ -37,7 +38,8 @@ public abstract class Definition
     public static T Copy<T>(T definition) where T : Definition
     {
         var copy = (T)Activator.CreateInstance(definition.GetType())!;
-        foreach (var field in definition.GetType().GetFields().Where(field => !field.IsStatic)) field.SetValue(copy, field.GetValue(definition));
+        var tunables = definition.GetType().GetFields().Where(field => !field.IsStatic);
+        foreach (var field in tunables) field.SetValue(copy, field.GetValue(definition));
         return copy;
     }
 }

@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace LunchShift.Game.Core;
 
-/// <summary>How definitions write what JSON has no form for: resources by path, vectors and curves as arrays, colours as "#RRGGBB".</summary>
+/// <summary>Reads what JSON has no form for: resources by path, vectors and curves as arrays, colours as "#RRGGBB".</summary>
 sealed class DefinitionValueConverter : JsonConverter
 {
     static readonly Dictionary<Type, Func<JToken, object?>> Readers = new()

@@ -5,5 +5,7 @@ public static class NavigationExtensions
     /// <summary>Whether an agent is still on its way.</summary>
     public static bool IsMoving(this NavAgent agent) =>
         agent.IsOnNavMesh
-        && (agent.PathPending || agent.RemainingDistance > agent.StoppingDistance || (agent.HasPath && agent.Velocity.LengthSquared() >= 0.01f));
+        && (agent.PathPending
+            || agent.RemainingDistance > agent.StoppingDistance
+            || (agent.HasPath && agent.Velocity.LengthSquared() >= 0.01f));
 }

@@ -20,7 +20,8 @@ public static class QueryExtensions
     }
 
     /// <summary>Weights of zero or less never win, unless there is no other: then every element is as likely.</summary>
-    public static TSource RandomPick<TEnumerator, TSource>(this ValueEnumerable<TEnumerator, TSource> source, Func<TSource, float> weightSelector)
+    public static TSource RandomPick<TEnumerator, TSource>(
+        this ValueEnumerable<TEnumerator, TSource> source, Func<TSource, float> weightSelector)
         where TEnumerator : struct, IValueEnumerator<TSource>, allows ref struct =>
         TryPickByWeight(source, weightSelector, out var pick) ? pick : source.RandomPick();
 

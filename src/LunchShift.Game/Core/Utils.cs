@@ -58,7 +58,8 @@ public static partial class Utils
 
     public static bool IsSubclassOfGeneric(Type? type, Type genericBaseType) =>
         type is not null
-        && ((type.IsGenericType && type.GetGenericTypeDefinition() == genericBaseType) || IsSubclassOfGeneric(type.BaseType, genericBaseType));
+        && ((type.IsGenericType && type.GetGenericTypeDefinition() == genericBaseType)
+            || IsSubclassOfGeneric(type.BaseType, genericBaseType));
 
     static Vector2Int ParsePair(string text, char separator) => text.Split(separator) is [var first, var second, ..]
         ? new Vector2Int(int.Parse(first, CultureInfo.InvariantCulture), int.Parse(second, CultureInfo.InvariantCulture))

@@ -14,7 +14,7 @@ public static class ValueTypeExtensions
 
     public static Pose GetLocalPose(this SceneObject transform) => transform.LocalPose;
 
-    /// <summary>The pose moved by up to <paramref name="intensity"/> and turned in its own frame by up to that share of the clamp.</summary>
+    /// <summary>The pose moved by up to the intensity, and turned in its own frame by up to that share of the clamp.</summary>
     public static Pose RandomNext(this Pose pose, float intensity, float eulerClamp)
     {
         var position = pose.Position + Chance.InsideUnitSphere * intensity;

@@ -13,7 +13,8 @@ public sealed class GamePlatformsManager : AdvancedComponentSingleton<GamePlatfo
 
     public void UnlockAchievement(string achievementId)
     {
-        if (CurrentPlatformManager is not { Initialized: true }) throw new InvalidOperationException("Current platform manager is not initialized.");
+        if (CurrentPlatformManager is not { Initialized: true })
+            throw new InvalidOperationException("Current platform manager is not initialized.");
         CurrentPlatformManager.UnlockAchievement(achievementId);
     }
 

@@ -71,7 +71,8 @@ public sealed class ProcessPointInteractableHandler : OutlinedInteractableHandle
             var result = await qteController.StartQTEAsync(Definition.Copy(qte));
 
             // The player may have put the order down meanwhile, and a cook taken it further.
-            if (result == QTEResult.Success && currentManualOrder.IfAlive() is { } order && IsNextStepOf(order)) order.CompleteStep(ProcessStep);
+            if (result == QTEResult.Success && currentManualOrder.IfAlive() is { } order && IsNextStepOf(order))
+                order.CompleteStep(ProcessStep);
         }
         finally
         {

@@ -18,7 +18,8 @@ public static class MessageDialog
             ButtonSet.YesNo => [Result.Yes, Result.No],
             _ => [],
         };
-        var pressed = await World.Current.Device.Boxes.ShowMessage(title, message, Array.ConvertAll(results, result => $"{result}"), isWarning);
+        var captions = Array.ConvertAll(results, result => $"{result}");
+        var pressed = await World.Current.Device.Boxes.ShowMessage(title, message, captions, isWarning);
         return results.ElementAtOrDefault(pressed);
     }
 }

@@ -6,7 +6,10 @@ public sealed class PlatformVisibility : Component
     public TargetPlatform showOnPlatforms;
 
     [Flags]
-    public enum TargetPlatform { None = 0, Android = 1, WindowsPlayer = 2, WindowsEditor = 4, iOS = 8, MacPlayer = 16, MacEditor = 32, WebGL = 64 }
+    public enum TargetPlatform
+    {
+        None = 0, Android = 1, WindowsPlayer = 2, WindowsEditor = 4, iOS = 8, MacPlayer = 16, MacEditor = 32, WebGL = 64,
+    }
 
     static TargetPlatform Running => World.Current.Device.Platform switch
     {

@@ -44,7 +44,8 @@ public static class WindowsFunc
 
     public static void DestroyProgressDialog(ProgressDialog handle) => handle.Dispose();
 
-    public static void ShowProgressDialog(ProgressDialog handle, string title, string message, bool topMost) => handle.Show(title, message, topMost);
+    public static void ShowProgressDialog(ProgressDialog handle, string title, string message, bool topMost) =>
+        handle.Show(title, message, topMost);
 
     public static void UpdateProgress(ProgressDialog handle, int percent) => handle.UpdateProgress(percent);
 

@@ -64,7 +64,8 @@ public class Order : Component
     public IEnumerable<StaffInfo> GetHandledStaffInfos() => handledStaffIDs.Select(GameStaffs.GetStaffInfo);
 
     /// <summary>Progress goes by a step's place among those that the dish needs, not by its number.</summary>
-    internal void ShowProgress(int step, float shareOfStep) => progress = (CountStepsUpTo(step - 1) + Scalar.Clamp01(shareOfStep)) / GetProcessCount();
+    internal void ShowProgress(int step, float shareOfStep) =>
+        progress = (CountStepsUpTo(step - 1) + Scalar.Clamp01(shareOfStep)) / GetProcessCount();
 
     internal void CompleteStep(int step)
     {

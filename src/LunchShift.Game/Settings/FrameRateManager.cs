@@ -12,7 +12,7 @@ public sealed class FrameRateManager : AdvancedComponentSingleton<FrameRateManag
         var settings = SettingsManager.GetInstance()!;
         var display = World.Current.Device.Display;
         subscription = settings.TargetFrameRate
-            .CombineLatest(settings.MatchScreenRefreshRate, (chosen, matchesScreen) => matchesScreen ? (int)display.RefreshRate : chosen.GetFrameRate())
+            .CombineLatest(settings.MatchScreenRefreshRate, (chosen, matches) => matches ? (int)display.RefreshRate : chosen.GetFrameRate())
             .Subscribe(rate => (display.VerticalSync, display.TargetFrameRate) = (false, rate));
     }
 

@@ -2,7 +2,7 @@ namespace LunchShift.Game.Staffs;
 
 public enum StaffState { None, Resting, TakingOrder, Working, SubmittingOrder, Hanging, TiredOut }
 
-/// <summary>A cook who fetches orders from the table, cooks the steps they are allowed and brings them back, and strolls in between.</summary>
+/// <summary>A cook: fetches orders from the table, cooks the steps allowed, brings them back, and strolls in between.</summary>
 public sealed class AutoStaff : Staff
 {
     public StaffState state;

@@ -42,7 +42,8 @@ public sealed class FPManualStaffInteraction : Component, IManualStaffInteractio
     public void OnUpdate()
     {
         if (!isEnabled || cam.IfAlive()?.SceneObject is not { } eye) return;
-        var isHit = Collisions.Raycast(new Ray(eye.Position, eye.Forward), interactDistance, interactLayerMask, queryTriggerInteraction, out var hit);
+        var ray = new Ray(eye.Position, eye.Forward);
+        var isHit = Collisions.Raycast(ray, interactDistance, interactLayerMask, queryTriggerInteraction, out var hit);
         Aim(isHit ? hit.Collider.SceneObject.GetInParents<IInteractableObject>() : null);
     }
 

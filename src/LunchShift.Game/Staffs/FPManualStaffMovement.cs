@@ -24,7 +24,8 @@ public sealed class FPManualStaffMovement : Component, IManualStaffMovement
     bool RushPressed => inputAssets.Gameplay.Rush.Value != Vector2.Zero;
 
     /// <summary>The joystick is no action, so it has to be told that input is off.</summary>
-    Vector2 Direction => joystick is { IsRunning: true } && inputAssets.Gameplay.Move.Enabled ? joystick.Value : inputAssets.Gameplay.Move.Value;
+    Vector2 Direction =>
+        joystick is { IsRunning: true } && inputAssets.Gameplay.Move.Enabled ? joystick.Value : inputAssets.Gameplay.Move.Value;
 
     public void Initialize()
     {

@@ -150,7 +150,8 @@ public sealed class GameStaffs : AdvancedComponentSingleton<GameStaffs>
 
     void ProcessStaffOnDayEnd() => staffs.ForEach(staff => staff.OnDayEnded());
 
-    void ProcessStaffTiredOut() => staffsToTiredOut.AddRange(staffs.Where(staff => staff.Strength < tiredOutThreshold).Except(tiredOutRestingStaffs));
+    void ProcessStaffTiredOut() =>
+        staffsToTiredOut.AddRange(staffs.Where(staff => staff.Strength < tiredOutThreshold).Except(tiredOutRestingStaffs));
 
     void ProcessStaffRestingCallback()
     {

@@ -38,7 +38,7 @@ public sealed class ManualStaff : Staff
         manualStaffInteraction?.Disable();
     }
 
-    /// <summary>Takes the order if allowed to and empty-handed. It is never a cook setting about it, so the answer is always false.</summary>
+    /// <summary>Takes the order if allowed to and empty-handed. The player is no cook, so the answer is always false.</summary>
     public override bool AssignOrder(Order order, bool fromOrderArea, bool toOrderArea)
     {
         if (!CanTakeOrder(order) || HandlingOrder is not null) return false;
@@ -85,6 +85,7 @@ public sealed class ManualStaff : Staff
     /// <summary>A dialogue and a day switch can overlap, and the end of one must not free the player from the other.</summary>
     void EnableModulesIfFree()
     {
-        if (GameTime.GetInstance() is not { SwitchingDay: true } && GameDialogue.GetInstance() is not { HasDialogue: true }) EnableModules();
+        var isHeld = GameTime.GetInstance() is { SwitchingDay: true } || GameDialogue.GetInstance() is { HasDialogue: true };
+        if (!isHeld) EnableModules();
     }
 }

@@ -9,6 +9,8 @@ public sealed class StaffAudiosPlayer : Component
     IStaff? staff;
     AudioSource? currentStepAudio;
 
+    Vector3 Place => SceneObject.Position;
+
     protected override void OnCreate() => staff = SceneObject.Get<IStaff>();
 
     protected override void FixedUpdate()
@@ -16,12 +18,13 @@ public sealed class StaffAudiosPlayer : Component
         switch (staff)
         {
             case ManualStaff player:
-                if (player.GetManualStaffMovement() is { IsWalking: true } movement) PlayFootstep(movement.IsRushing ? RushPeriod : WalkPeriod, Soft);
+                if (player.GetManualStaffMovement() is { IsWalking: true } movement)
+                    PlayFootstep(movement.IsRushing ? RushPeriod : WalkPeriod, Soft);
                 PlayWork(player.IsDoingProcess ? player.HandlingOrder?.GetNextProcessStep() ?? 0 : 0, Loud);
                 break;
             case AutoStaff cook:
                 var agent = SceneObject.Require<NavAgent>();
-                if (agent.IsRunning && (agent.PathPending || agent.RemainingDistance >= agent.StoppingDistance)) PlayFootstep(WalkPeriod, Loud);
+                if (agent.IsRunning && agent.RemainingDistance >= agent.StoppingDistance) PlayFootstep(WalkPeriod, Loud);
                 PlayWork(cook.IsDoingProcess ? cook.currentProcessStep : 0, Soft);
                 break;
         }
@@ -33,14 +36,14 @@ public sealed class StaffAudiosPlayer : Component
     {
         // An offset of their own keeps the staff from marching in step.
         if (GameTime.PeriodicGameTimeEventFixed(period, GetHashCode() % 1000 / 1000.0))
-            AudiosManager.GetInstance()!.PlayAudio("Audios/脚步", SceneObject.Position, volume: volume);
+            AudiosManager.GetInstance()!.PlayAudio("Audios/脚步", Place, volume: volume);
     }
 
     void PlayWork(int step, float volume)
     {
         if (step == 0) StopWork();
         else if (!currentStepAudio.IsAlive())
-            currentStepAudio = AudiosManager.GetInstance()!.PlayAudio(GameCuisines.GetProcessName(step), SceneObject.Position, loop: true, volume);
+            currentStepAudio = AudiosManager.GetInstance()!.PlayAudio(GameCuisines.GetProcessName(step), Place, loop: true, volume);
     }
 
     void StopWork()

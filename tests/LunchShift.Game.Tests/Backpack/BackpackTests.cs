@@ -1,7 +1,4 @@
-using LunchShift.Game.Backpack;
 using LunchShift.Game.Tests.Scripting;
-using LunchShift.Stage.Objects;
-using LunchShift.Stage.Resources;
 
 namespace LunchShift.Game.Tests.Backpack;
 

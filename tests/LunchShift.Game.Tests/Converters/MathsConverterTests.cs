@@ -1,6 +1,5 @@
 using Engine.Serialization;
 using LunchShift.Game.Converters;
-using LunchShift.Stage.Maths;
 
 namespace LunchShift.Game.Tests.Converters;
 

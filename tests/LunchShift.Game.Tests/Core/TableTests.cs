@@ -42,7 +42,8 @@ public sealed class TableTests : WorldTest
                 """),
         });
 
-        Assert.Equal((new Vector2Int(11, 5), 0, 2.5f, 0), (game.lunchStartTime, game.initialCoins, game.switchHalfDayWaitTime, game.finalRent));
+        Assert.Equal(new Vector2Int(11, 5), game.lunchStartTime);
+        Assert.Equal((0, 2.5f, 0), (game.initialCoins, game.switchHalfDayWaitTime, game.finalRent));
         Assert.Equal(["甲", "乙"], game.dismissMessageList);
         Assert.Contains("Constants.csv: line 7, column \"Value\"", TakeError());
     }

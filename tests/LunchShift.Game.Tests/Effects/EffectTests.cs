@@ -1,8 +1,6 @@
-using LunchShift.Game.Core;
 using LunchShift.Game.Effects;
 using LunchShift.Game.Scripting;
 using LunchShift.Game.Tests.Scripting;
-using LunchShift.Stage.Objects;
 using NLua;
 
 namespace LunchShift.Game.Tests.Effects;

@@ -1,13 +1,6 @@
 using System.Text.RegularExpressions;
-using LunchShift.Game.Bugs;
-using LunchShift.Game.Calendar;
-using LunchShift.Game.Core;
 using LunchShift.Game.Effects;
-using LunchShift.Game.Money;
-using LunchShift.Game.Orders;
 using LunchShift.Game.Tests.Scripting;
-using LunchShift.Stage.Objects;
-using LunchShift.Stage.Resources;
 
 namespace LunchShift.Game.Tests.Effects;
 

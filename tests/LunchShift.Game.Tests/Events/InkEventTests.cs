@@ -1,4 +1,3 @@
-using LunchShift.Game.Events;
 using LunchShift.Game.Tests.Scripting;
 
 namespace LunchShift.Game.Tests.Events;

@@ -1,10 +1,5 @@
-using LunchShift.Game.QTE;
 using LunchShift.Game.QTE.Dialogs;
 using LunchShift.Game.UI;
-using LunchShift.Stage.Animation;
-using LunchShift.Stage.Input;
-using LunchShift.Stage.Loop;
-using LunchShift.Stage.Objects;
 
 namespace LunchShift.Game.Tests.Interface;
 

@@ -1,9 +1,4 @@
-using LunchShift.Game.Core;
-using LunchShift.Game.Dialogs;
 using LunchShift.Scenes.Interface;
-using LunchShift.Stage.Loop;
-using LunchShift.Stage.Objects;
-using LunchShift.Stage.UI;
 
 namespace LunchShift.Game.Tests.Interface;
 

@@ -1,9 +1,3 @@
-using LunchShift.Game.Backpack;
-using LunchShift.Game.Controls;
-using LunchShift.Game.Dialogue;
-using LunchShift.Stage.Resources;
-using LunchShift.Stage.UI;
-
 namespace LunchShift.Game.Tests.Interface;
 
 public sealed class DialogueTests : InterfaceTest

@@ -1,13 +1,5 @@
-using System.Numerics;
-using LunchShift.Game.Calendar;
 using LunchShift.Game.Cameras;
-using LunchShift.Game.Dialogs;
-using LunchShift.Game.Orders;
-using LunchShift.Game.Staffs;
 using LunchShift.Game.UI;
-using LunchShift.Stage.Maths;
-using LunchShift.Stage.Objects;
-using LunchShift.Stage.UI;
 
 namespace LunchShift.Game.Tests.Interface;
 

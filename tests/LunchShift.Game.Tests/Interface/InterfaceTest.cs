@@ -1,13 +1,3 @@
-using System.Numerics;
-using LunchShift.Game.Core;
-using LunchShift.Game.Dialogs;
-using LunchShift.Scenes;
-using LunchShift.Stage.Device;
-using LunchShift.Stage.Loop;
-using LunchShift.Stage.Objects;
-using LunchShift.Stage.Resources;
-using LunchShift.Stage.UI;
-
 namespace LunchShift.Game.Tests.Interface;
 
 /// <summary>Gives each test the game scene, before its first day, and a mouse.</summary>

@@ -1,6 +1,3 @@
-using LunchShift.Game.Dialogs;
-using LunchShift.Game.Settings;
-using LunchShift.Stage.UI;
 using R3;
 
 namespace LunchShift.Game.Tests.Interface;

@@ -1,13 +1,6 @@
-using LunchShift.Game.Backpack;
-using LunchShift.Game.Core;
 using LunchShift.Game.Effects;
-using LunchShift.Game.Events;
 using LunchShift.Game.Scripting;
 using LunchShift.Game.Tasks;
-using LunchShift.Stage.Device;
-using LunchShift.Stage.Loop;
-using LunchShift.Stage.Objects;
-using LunchShift.Stage.Resources;
 
 namespace LunchShift.Game.Tests.Scripting;
 

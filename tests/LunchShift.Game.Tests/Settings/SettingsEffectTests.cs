@@ -35,7 +35,8 @@ public sealed class SettingsEffectTests : GameTest
     [InlineData(30, 0, false, 2, -1)]
     [InlineData(120, 0, false, 2, -1)]
     [InlineData(60, 1, true, 20, 10)]
-    public void TheMouseTurnsTheViewBySensitivityAndInversionAtAnyFrameRate(int frameRate, float sensitivity, bool invert, float yaw, float pitch)
+    public void TheMouseTurnsTheViewBySensitivityAndInversionAtAnyFrameRate(
+        int frameRate, float sensitivity, bool invert, float yaw, float pitch)
     {
         Host.FrameTime = 1f / frameRate;
         (Chosen.LookSensitivity.Value, Chosen.InvertYAxis.Value) = (sensitivity, invert);

@@ -1,11 +1,10 @@
 using System.Text.RegularExpressions;
 using LunchShift.Game.Effects;
 using LunchShift.Game.Tasks;
-using LunchShift.Ink;
 
 namespace LunchShift.Game.Tests.Shipped;
 
-/// <summary>Every reference in the shipped content leads somewhere. Entering the restaurant has already loaded all that the scenes name.</summary>
+/// <summary>Every reference in the shipped content leads somewhere. Entering the restaurant loads all that the scenes name.</summary>
 public sealed class ReferenceTests : GameTest
 {
     public ReferenceTests() => EnterRestaurant();
@@ -16,7 +15,7 @@ public sealed class ReferenceTests : GameTest
     public void OrdersAskForDishesThatThePlayerCanCookOnEveryDay()
     {
         Assert.All(OrderBook.OrderInfos, info => Assert.NotEmpty(info.CuisineInfo.GetProcesses()));
-        Assert.All(GameCuisines.GetInstance()!.cuisineInfos, dish => Assert.Contains(OrderBook.OrderInfos, info => info.CuisineID == dish.ID));
+        Assert.All(GameCuisines.GetInstance()!.cuisineInfos, dish => Assert.Contains(OrderBook.OrderInfos, row => row.CuisineInfo == dish));
         Assert.Equal(CuisineInfo.StepCount, Crew.Player.StaffInfo.GetOperateProcesses().Count);
         Assert.Equal(Enumerable.Range(1, GameTime.LastDay), Rows("OrdersPerDay").Select(row => row.Int("Day")));
         Assert.All(Rows("OrdersPerDay"), row => Assert.InRange(row.Int("Count"), 1, OrderBook.OrderInfos.Count));
@@ -43,7 +42,8 @@ public sealed class ReferenceTests : GameTest
             Assert.NotEmpty(item.GetDescription());
         }
 
-        foreach (var row in Rows("Items").Concat(Rows("Tasks"))) Assert.NotEmpty(GameEffects.GetInstance()!.GetEffectInfo(row["LuaPath"]).Name);
+        var scripts = Rows("Items").Concat(Rows("Tasks")).Select(row => row["LuaPath"]);
+        Assert.All(scripts, script => Assert.NotEmpty(GameEffects.GetInstance()!.GetEffectInfo(script).Name));
         foreach (var id in Find<EndingsBooster>().teItems)
         {
             Assert.NotNull(GameBackpack.GetItemInfo(id));
