@@ -3,6 +3,7 @@ namespace LunchShift.Scenes.Interface;
 /// <summary>Does with a key what a click would. It waits for the release, and only of a press that it saw itself.</summary>
 sealed class Shortcut(Key key, Action action) : Component
 {
+    long enabledFrame;
     bool isArmed;
 
     /// <summary>Escape closes a dialog while it is the top one.</summary>
@@ -11,8 +12,12 @@ sealed class Shortcut(Key key, Action action) : Component
         if (DialogManager.GetInstance()?.CurrentDialog == dialog) closeButton.OnClick.Invoke();
     });
 
+    protected override void OnEnable() => enabledFrame = Time.Frame;
+
     protected override void Update()
     {
+        // A tap that is over within one frame must not close the very dialog that it has opened.
+        if (Time.Frame == enabledFrame) return;
         isArmed |= Keyboard.WasPressed(key) && !InputManager.AnyInputFieldFocused();
         if (!isArmed || Keyboard.IsHeld(key)) return;
         isArmed = false;

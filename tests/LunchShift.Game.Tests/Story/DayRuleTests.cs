@@ -82,6 +82,19 @@ public sealed class DayRuleTests : GameTest
         Assert.Equal(1, Clock.TargetDay);
     }
 
+    [Fact]
+    public void EscapeTappedWithinOneFrameOpensThePauseMenuAndThenClosesIt()
+    {
+        BeginCleanDay(2);
+        foreach (var timeScale in new[] { 0, 1 })
+        {
+            Host.World.Input.SetKey(Key.Escape, true);
+            Host.World.Input.SetKey(Key.Escape, false);
+            Host.Run(0.5f);
+            Assert.Equal(timeScale, Time.Scale);
+        }
+    }
+
     void Begin(int day, bool hasRent)
     {
         BeginCleanDay(day);
