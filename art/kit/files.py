@@ -2,12 +2,15 @@
 import bpy
 import numpy
 from io_scene_gltf2.blender.exp.gltf2_blender_gather_primitives_extract import PrimitiveCreator
+from io_scene_gltf2.io.com import gltf2_io_draco_compression_extension as compression
 from mathutils import Vector
 
 from . import CONTENT
 
 # Blender 3.4's glTF add-on still uses an alias that Debian's numpy has dropped.
 numpy.bool = bool
+# It also reports an error on every export for want of a compression library that is not used here.
+compression.dll_exists = lambda quiet=False: False
 
 
 def gather_colours(creator, attribute):

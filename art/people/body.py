@@ -1,4 +1,7 @@
-"""The trunk and limbs in the rest pose, with the weights that bind them to the rig."""
+"""The trunk and limbs in the rest pose, with the weights that bind them to the rig.
+
+Each piece ends on the bone of the next, so that a figure whose bones are pulled apart stretches like dough and never comes to pieces.
+"""
 from math import cos, pi, radians, sin
 
 from mathutils import Matrix, Vector
@@ -112,6 +115,10 @@ def arm(form, person, side, colour, sleeve, cuff, grip, flare=1):
 
     def weights(point):
         reach = (point - shoulder).dot(along) / length
+        if reach * length < -radius:
+            return {'Chest': 1}
+        if reach > 1:
+            return {f'Hand.{name}': 1}
         return between(f'UpperArm.{name}', f'Forearm.{name}', ramp(reach, .38, .62))
 
     with form.part(bone=weights):
@@ -139,6 +146,10 @@ def legs(form, person, trousers, shoes, turn_up=None):
         thigh, calf = person.girth[0] * .45, person.limb * .7 + .029
 
         def weights(point):
+            if point.z > hip.z - .03:
+                return {'Hips': 1}
+            if point.z < ankle.z + .08:
+                return {f'Foot.{name}': 1}
             return between(f'Thigh.{name}', f'Shin.{name}', ramp(point.z, knee.z + .07, knee.z - .07))
 
         with form.part(bone=weights):

@@ -145,7 +145,7 @@ def figure(person, detail=PICTURE, mood='Neutral', grips=('relaxed', 'relaxed'),
         sleeve = (gown if graduate else OUTFITS[person.key])(form, trunk)
     for side, grip in zip(body.SIDES, grips):
         body.arm(form, person, side, *sleeve, grip, flare=1.45 if graduate else 1)
-    with form.part(bone='Chest', finish='skin'):
+    with form.part(bone=lambda p: {'Head' if p.z > person.shoulder + .05 else 'Chest': 1}, finish='skin'):
         form.tube([person.spine(1), person.head - Z * .1], person.limb * .6 + .018, person.skin, 6)
     with form.part(Matrix.Translation(person.head), 'Head', 'skin'):
         face.head(form, skull, face.MOODS[mood])

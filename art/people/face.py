@@ -7,6 +7,8 @@ from mathutils import Vector
 from .form import CAPPED, Y, mix, ramp, signed_power
 
 EYE_X, EYE_Z, LASH = .08, -.016, '2A1A18'
+# The eyes follow their own bone only this much, so that they stay on the face when it is flung about. A blink makes up for it.
+EYE_WEIGHT = .02
 SQUARENESS = .88
 
 
@@ -175,7 +177,7 @@ def head(form, skull, mood):
             form.blob(ear + Vector((side * .01, -.009, 0)), (.015, .009, .022), mix(person.skin, 'D9604F', .45),
                       angles=(0, side * 12, side * 22))
         brow(form, skull, side, mood)
-        with form.part(bone='Eyes'):
+        with form.part(bone=lambda _: {'Eyes': EYE_WEIGHT, 'Head': 1 - EYE_WEIGHT}):
             eye(form, skull, side, mood)
     if mood.drop:
         spot = skull.front(.158, .02, .03) if mood.drop == 'sweat' else skull.front(-.1, -.082, .003)

@@ -1,6 +1,6 @@
 """Turns forms into the game's models."""
 import bpy
-from mathutils import Matrix, Vector
+from mathutils import Matrix, Quaternion, Vector
 from mathutils.bvhtree import BVHTree
 
 from kit.files import clear_scene, export
@@ -68,7 +68,11 @@ def record(rig, person, name, clip, frames):
         moves = pose.solve(person, clip(person, frame % frames / frames))
         for bone in rig.pose.bones:
             rest, parent = bone.bone.matrix_local, moves[bone.parent.name] if bone.parent else Matrix()
-            bone.location, rotation, bone.scale = (rest.inverted() @ parent.inverted() @ moves[bone.name] @ rest).decompose()
+            change = rest.inverted() @ parent.inverted() @ moves[bone.name] @ rest
+            bone.location, rotation, bone.scale = change.decompose()
+            if bone.name == 'Eyes':
+                # A blink's scale goes below zero, which decompose would take for a half turn.
+                rotation, bone.scale = Quaternion(), [change[axis][axis] for axis in range(3)]
             rotation.make_compatible(bone.rotation_quaternion)
             bone.rotation_quaternion = rotation
             bone.keyframe_insert('rotation_quaternion', frame=frame)

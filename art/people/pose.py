@@ -5,7 +5,7 @@ from math import sqrt
 from mathutils import Matrix, Vector
 
 from .body import SIDES, hand_frame
-from .face import EYE_Z
+from .face import EYE_WEIGHT, EYE_Z
 from .form import X, Y, Z, aim, turn
 
 # Utensils are bound at this size inside the palm, where they are hidden until a clip scales them up.
@@ -79,7 +79,8 @@ def solve(person, pose):
     bones, moves = skeleton(person), {}
     half = turn(*((Vector(pose.chest) + X * person.stoop) / 2))
     moves['Hips'] = Matrix.Translation(pose.shift) @ about(bones['Hips'][1], turn(*pose.hips))
-    eyelid = Matrix.Translation(-Y * .008 * pose.blink) @ Matrix.Diagonal((1, 1, 1 - .92 * pose.blink, 1))
+    blink = pose.blink / EYE_WEIGHT
+    eyelid = Matrix.Translation(-Y * .008 * blink) @ Matrix.Diagonal((1, 1, 1 - .92 * blink, 1))
     for bone, change in (('Spine', half), ('Chest', half), ('Head', turn(*(Vector(pose.head) - X * person.stoop))),
                          ('Tail', turn(*pose.tail)), ('Eyes', eyelid)):
         parent, joint = bones[bone]

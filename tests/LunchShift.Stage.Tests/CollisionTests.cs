@@ -1,6 +1,5 @@
 using LunchShift.Stage.Physics;
 using LunchShift.Stage.Rendering;
-using LunchShift.Stage.Resources;
 
 namespace LunchShift.Stage.Tests;
 

@@ -1,5 +1,4 @@
 using LunchShift.Stage.Rendering;
-using LunchShift.Stage.Resources;
 
 namespace LunchShift.Stage.Tests;
 

@@ -1,4 +1,3 @@
-using LunchShift.Stage.Device;
 using LunchShift.Stage.Rendering;
 using LunchShift.Stage.UI;
 

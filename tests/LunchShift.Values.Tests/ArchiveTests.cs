@@ -124,10 +124,13 @@ public sealed class ArchiveTests
     public void BadInputSaysWhatIsWrong()
     {
         const string Existing = "into an existing object.";
-        var letter = ' ';
+        var (letter, flag) = (' ', false);
         Expect.Failure("XML element \"A\" not found.", () => Reader("").Serialize<Cook>("A"));
         Expect.Failure("Required XML node \"Name\" not found.", () => Reader("<A />").Serialize<Cook>("A"));
-        Expect.Failure("Cannot convert string \"yes\" to a Boolean.", () => Reader("<A HasValue='yes' />").Serialize<int?>("A"));
+        Expect.Failure("Cannot convert string \"yes\" to a Boolean.", () => Reader("yes").Serialize(null, ref flag));
+        Expect.Failure("Cannot convert string \"yes\" to value of type \"System.Boolean\".",
+            () => Reader("<A HasValue='yes' />").Serialize<int?>("A"));
+        Assert.Throws<FormatException>(() => Reader($"<A _type='{typeof(Wide)}'>Top</A>").Serialize<object>("A"));
         Expect.Failure("Cannot convert string \"ab\" to a Char.", () => Reader("ab").Serialize(null, ref letter));
         Expect.Failure("Invalid fixed array length.", () => Reader("<A _type='System.Guid'>AQ==</A>").Serialize<object>("A"));
         Expect.Failure("Type \"Nope\" not found in any loaded assembly.", () => Reader("<A _type='Nope' />").Serialize<Cook>("A"));

@@ -1,6 +1,3 @@
-using LunchShift.Stage.Device;
-using LunchShift.Stage.Resources;
-
 // There is one world at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 

@@ -22,12 +22,7 @@ public sealed partial class EndingActBooster
     public required Sprite graduate, poster;
     public required string teAchievement;
 
-    BluescreenBug? lastBluescreen;
-
     static IDisplay Display => World.Current.Device.Display;
-
-    /// <summary>The start menu must not inherit the blue screen's full screen, locked cursor and blocked input.</summary>
-    public void OnDispose() => lastBluescreen?.Deactivate();
 
     async Job TESequence(CancellationToken token)
     {
@@ -52,7 +47,7 @@ public sealed partial class EndingActBooster
         await Staging.Play(teEndIntro2, token);
 
         Staging.ShowBlackScreen();
-        lastBluescreen = Definition.Copy(bluescreenBug);
+        var lastBluescreen = Definition.Copy(bluescreenBug);
         lastBluescreen.SetCorruption(0.5f);
         lastBluescreen.Activate();
         Staging.Unlock(teAchievement);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Serialization;
 
 namespace LunchShift.Game.Converters;
@@ -63,5 +64,5 @@ public sealed class PoseHumanReadableConverter() : MathsConverter<Pose, float>(
     "Pose requires 7 comma-separated float values: x,y,z,qx,qy,qz,qw");
 
 [HumanReadableConverter(typeof(LayerMask))]
-public sealed class LayerMaskHumanReadableConverter() : MathsConverter<LayerMask, int>(
-    1, mask => [mask.Value], n => new(n[0]), "LayerMask requires 1 int value.");
+public sealed class LayerMaskHumanReadableConverter() : TextConverter<LayerMask>(
+    mask => mask.Value.ToString(CultureInfo.InvariantCulture), text => new(int.Parse(text, CultureInfo.InvariantCulture))), IMathsConverter;

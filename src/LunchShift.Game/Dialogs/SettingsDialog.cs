@@ -39,8 +39,9 @@ public sealed class SettingsDialog : BaseDialog
         settingsItems.Clear();
         foreach (var property in typeof(SettingsManager).GetProperties().OrderBy(property => property.MetadataToken))
         {
-            if (property.GetCustomAttribute<SettingItemAttribute>() is not { } item || property.GetValue(settings) is not { } value) continue;
-            if (UIExtensions.ValueTypeOf(value) is { } type) settingsItems[item.Name] = (value, type);
+            if (property.GetCustomAttribute<SettingItemAttribute>() is not { } item) continue;
+            if (property.GetValue(settings) is { } value && UIExtensions.ValueTypeOf(value) is { } type)
+                settingsItems[item.Name] = (value, type);
         }
     }
 }

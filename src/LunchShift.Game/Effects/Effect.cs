@@ -1,3 +1,4 @@
+using System.Reflection;
 using LunchShift.Game.Scripting;
 using NLua;
 using NLua.Exceptions;
@@ -8,9 +9,9 @@ namespace LunchShift.Game.Effects;
 public class Effect(Entity register, string effectName, LuaTable? effectLua) : IDisposable
 {
     readonly List<BaseLuaEventWrapper> registeredEvents = [];
-    readonly LuaFunction? OnActivate = effectLua?[nameof(OnActivate)] as LuaFunction;
-    readonly LuaFunction? OnDeactivate = effectLua?[nameof(OnDeactivate)] as LuaFunction;
-    readonly LuaFunction? OnUpdate = effectLua?[nameof(OnUpdate)] as LuaFunction;
+    readonly LuaFunction? OnActivate = effectLua?.Read(nameof(OnActivate)) as LuaFunction;
+    readonly LuaFunction? OnDeactivate = effectLua?.Read(nameof(OnDeactivate)) as LuaFunction;
+    readonly LuaFunction? OnUpdate = effectLua?.Read(nameof(OnUpdate)) as LuaFunction;
     string? lastFailure;
 
     /// <summary>The script's own instance, the <c>self</c> of its functions.</summary>
@@ -37,7 +38,15 @@ public class Effect(Entity register, string effectName, LuaTable? effectLua) : I
         if (IsDestroyed) return;
         OnActivate?.Call(effectLua);
         IsActive = true;
-        RegisterEvents();
+        try
+        {
+            RegisterEvents();
+        }
+        catch (LuaException)
+        {
+            Deactivate();
+            throw;
+        }
     }
 
     public virtual void Update(float dt)
@@ -73,7 +82,8 @@ public class Effect(Entity register, string effectName, LuaTable? effectLua) : I
         var method = typeof(GameLua).GetMethods()
             .First(method => method.Name == nameof(GameLua.RegisterLuaEvent) && method.GetGenericArguments().Length == types.Length);
         if (types.Length > 0) method = method.MakeGenericMethod(types);
-        return (BaseLuaEventWrapper?)method.Invoke(GameLua.GetInstance(), [effectLua, info.EventName, info.Event]);
+        object?[] arguments = [effectLua, info.EventName, info.Event];
+        return (BaseLuaEventWrapper?)method.Invoke(GameLua.GetInstance(), BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }
 
     void UnRegisterEvents()

@@ -43,7 +43,7 @@ public sealed class GameEffects : AdvancedComponentSingleton<GameEffects>
         try
         {
             if (GetEffectDefinition(path) is { } definition)
-                return effectInfosCache[path] = (definition["name"] as string ?? "", definition["desc"] as string ?? "");
+                return effectInfosCache[path] = (definition.Read("name") as string ?? "", definition.Read("desc") as string ?? "");
         }
         catch (LuaException failure)
         {
@@ -58,7 +58,7 @@ public sealed class GameEffects : AdvancedComponentSingleton<GameEffects>
         Entity register, string effectName, string? effectLuaPath, bool autoActivate = true, string fallBackLuaPath = DefaultScript)
     {
         var path = NormalizeLuaPath(effectLuaPath, fallBackLuaPath);
-        using var create = GetEffectDefinition(path)?["New"] as LuaFunction
+        using var create = GetEffectDefinition(path)?.Read("New") as LuaFunction
             ?? throw new LuaScriptException($"{path}.lua does not return a table with a function New", path);
         return Register(register, effectName, create.Call().FirstOrDefault() as LuaTable, autoActivate);
     }

@@ -6,7 +6,7 @@ namespace LunchShift.Game.Scripting;
 /// <summary>Binds an event to a function of a Lua table, which is called with the table and the event's arguments.</summary>
 public abstract class BaseLuaEventWrapper(string luaMethodName, LuaTable? luaTable)
 {
-    LuaFunction? luaAction = luaTable?[luaMethodName] as LuaFunction;
+    LuaFunction? luaAction = luaTable?.Read(luaMethodName) as LuaFunction;
 
     /// <summary>The table has the function, and the wrapper has not been unregistered.</summary>
     public bool IsActive => luaAction is not null;

@@ -17,7 +17,8 @@ public sealed class LuaEnvironment : IDisposable
 
     readonly NLua.Lua lua = new();
     readonly HostFunctions functions;
-    readonly NLua.LuaFunction require;
+    readonly ObjectBridge bridge;
+    readonly NLua.LuaFunction require, readField, rawset;
 
     /// <param name="readText">Gives the text resource at a path such as "Lua/Main.lua", or null when there is none.</param>
     /// <param name="print">Takes each line that a script prints.</param>
@@ -27,9 +28,11 @@ public sealed class LuaEnvironment : IDisposable
         var state = lua.State;
         state.Encoding = Encoding.UTF8;
         functions = new HostFunctions(state);
-        require = lua.GetFunction("require");
+        (require, rawset) = (lua.GetFunction("require"), lua.GetFunction("rawset"));
+        readField = lua.LoadString("local owner, name = ... return owner[name]", ChunkName);
 
-        new ObjectBridge(lua, functions).PushClasses(findClass);
+        bridge = new ObjectBridge(lua, functions);
+        bridge.PushClasses(findClass);
         state.SetGlobal("CS");
         ReplacePrint(print);
         ReplaceSearchers(readText);
@@ -47,9 +50,21 @@ public sealed class LuaEnvironment : IDisposable
     /// <summary>Loads a module, once, and gives what it returned. The name is never read as code.</summary>
     public object? Require(string module) => require.Call(module)[0];
 
+    /// <summary>A table's field. An error in its <c>__index</c> is an exception here, and ends the process in NLua's indexer.</summary>
+    public object? Read(NLua.LuaTable table, string field) => readField.Call(table, field)[0];
+
+    /// <summary>Sets a field of the table itself, whatever its <c>__newindex</c> would say.</summary>
+    public void Write(NLua.LuaTable table, string field, object? value)
+    {
+        bridge.Introduce(value);
+        rawset.Call(table, field, value);
+    }
+
     public void Dispose()
     {
         require.Dispose();
+        readField.Dispose();
+        rawset.Dispose();
         lua.Dispose();
         // Closing runs the scripts' finalizers, which may still call in.
         GC.KeepAlive(functions);

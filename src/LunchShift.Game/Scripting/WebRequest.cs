@@ -1,6 +1,6 @@
 namespace LunchShift.Game.Scripting;
 
-/// <summary>A web request for scripts, which cannot await: it goes out at once, and they look at <see cref="IsDone"/> as frames pass.</summary>
+/// <summary>A web request for scripts, which cannot await: it goes out at once, and they watch <see cref="IsDone"/>.</summary>
 public sealed class WebRequest
 {
     static readonly Lazy<HttpClient> Client = new();
@@ -25,5 +25,6 @@ public sealed class WebRequest
 
     public static WebRequest Get(string url) => new(new HttpRequestMessage(HttpMethod.Get, url));
 
-    public static WebRequest Post(string url, string body) => new(new HttpRequestMessage(HttpMethod.Post, url) { Content = new StringContent(body) });
+    public static WebRequest Post(string url, string body) =>
+        new(new HttpRequestMessage(HttpMethod.Post, url) { Content = new StringContent(body) });
 }

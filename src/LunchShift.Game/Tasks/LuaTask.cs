@@ -1,4 +1,5 @@
 using LunchShift.Game.Effects;
+using LunchShift.Game.Scripting;
 
 namespace LunchShift.Game.Tasks;
 
@@ -12,7 +13,7 @@ public sealed class LuaTask(string id) : ITask
     public string Name => GameEffects.GetInstance()!.GetEffectInfo(LuaPath).Name;
     public string Description => GameEffects.GetInstance()!.GetEffectInfo(LuaPath).Desc;
 
-    public float Progress => effect?.effectLua?["progress"] switch
+    public float Progress => effect?.effectLua?.Read("progress") switch
     {
         long whole => whole,
         double number => (float)number,
@@ -26,7 +27,7 @@ public sealed class LuaTask(string id) : ITask
     public void OnActivated()
     {
         effect = GameEffects.GetInstance()!.Register(GameTasks.GetInstance()!, $"Task_{Name}", LuaPath);
-        effect.effectLua?["taskHost"] = this;
+        effect.effectLua?.Write("taskHost", this);
     }
 
     public void OnCompleted() => EndEffect();

@@ -11,11 +11,13 @@ public sealed class BackpackUI : Component
 
     readonly Dictionary<string, ItemSlotUI> itemSlots = [];
     readonly Dictionary<string, Tween> flights = [];
+    readonly Dictionary<string, int> heldCounts = [];
     Canvas? rootCanvas;
 
     public void OnItemAdded(string itemID, int instanceID)
     {
         if (itemSlotTemplate is null || itemsPanel is null || rootCanvas is null) return;
+        heldCounts[itemID] = heldCounts.GetValueOrDefault(itemID) + 1;
         if (!itemSlots.TryGetValue(itemID, out var slot))
         {
             slot = itemSlots[itemID] = itemSlotTemplate.Instantiate(rootCanvas.SceneObject).Require<ItemSlotUI>();
@@ -27,6 +29,9 @@ public sealed class BackpackUI : Component
 
     public void OnItemRemoved(string itemID)
     {
+        // A removal is told a frame late, by which time the item may have been given again.
+        if (!heldCounts.ContainsKey(itemID) || --heldCounts[itemID] > 0) return;
+        heldCounts.Remove(itemID);
         if (flights.Remove(itemID, out var flight)) flight.Kill();
         if (!itemSlots.Remove(itemID, out var slot) || !slot.IsAlive()) return;
         slot.Animate().InRealTime()

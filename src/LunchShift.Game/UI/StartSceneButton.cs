@@ -10,8 +10,6 @@ public sealed class StartSceneButton : Component, IPointerHoverHandler, IPointer
     float originalWidth;
     Tween? fillTween, punch;
 
-    public bool IsPointerOver { get; private set; }
-
     public void OnPointerEnter(PointerEvent e)
     {
         Hover(true, 0.25f);
@@ -34,11 +32,11 @@ public sealed class StartSceneButton : Component, IPointerHoverHandler, IPointer
         (fill.Rect.Size, handler.Sprite) = (fill.Rect.Size with { X = 0 }, normalHandler);
     }
 
-    void Hover(bool isOver, float duration)
+    void Hover(bool isPointerOver, float duration)
     {
-        (IsPointerOver, handler.Sprite) = (isOver, isOver ? litHandler : normalHandler);
+        handler.Sprite = isPointerOver ? litHandler : normalHandler;
         fillTween?.Kill();
         fillTween = this.Animate().InRealTime()
-            .Resize(fill.Rect, fill.Rect.Size with { X = isOver ? originalWidth : 0 }, duration, Ease.OutCubic);
+            .Resize(fill.Rect, fill.Rect.Size with { X = isPointerOver ? originalWidth : 0 }, duration, Ease.OutCubic);
     }
 }

@@ -66,12 +66,4 @@ public static class DialoguePanel
         new Button { HoverColor = Theme.Hover },
         Node("Bullet", UIRect.At(Anchor.Left, 22, 0, 12, 12).Floating(), Box(Theme.Accent, 6)),
         Paragraph("Text", Text("", 23, Theme.Ink, Anchor.Left)));
-
-    /// <summary>Hides its object while a label is empty, as the name is when nobody speaks.</summary>
-    sealed class ShownWithText(Label label) : Component
-    {
-        CanvasGroup Group => field ??= SceneObject.Group;
-
-        protected override void LateUpdate() => Group.Alpha = label.Text == "" ? 0 : 1;
-    }
 }

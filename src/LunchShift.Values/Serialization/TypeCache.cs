@@ -5,6 +5,9 @@ namespace Engine.Serialization;
 /// <summary>Turns the type names written in files into types, and tells the program's assemblies from the platform's.</summary>
 public static class TypeCache
 {
+    // The runtime parses type arguments by recursion, so a name without bound could overflow the stack.
+    const int MaxNameLength = 2048;
+
     static readonly string[] SystemMarks =
         ["b77a5c561934e089", "31bf3856ad364e35", "b03f5f7f11d50a3a", "89845dcd8080cc91", "opentk", "sharpdx", "raylib"];
 
@@ -83,8 +86,19 @@ public static class TypeCache
     /// <summary>The type that an XML file names; it must exist.</summary>
     internal static Type Resolve(string typeName) => FindType(typeName, skipSystemAssemblies: false, throwIfNotFound: true)!;
 
-    internal static Type? FindIn(IEnumerable<Assembly> assemblies, string fullName) =>
-        fullName.Length == 0 ? null : assemblies.Select(assembly => assembly.GetType(fullName)).FirstOrDefault(type => type != null);
+    /// <summary>The first type of that full name. The name comes from a file, and one that no type could have is just a miss.</summary>
+    internal static Type? FindIn(IEnumerable<Assembly> assemblies, string fullName)
+    {
+        if (fullName.Length is 0 or > MaxNameLength || char.IsWhiteSpace(fullName[0])) return null;
+        try
+        {
+            return assemblies.Select(assembly => assembly.GetType(fullName)).FirstOrDefault(type => type != null);
+        }
+        catch (Exception error) when (error is ArgumentException or TypeLoadException or IOException or BadImageFormatException)
+        {
+            return null;
+        }
+    }
 
     static void AddShortTypeName(string shortTypeName, string longTypeName)
     {

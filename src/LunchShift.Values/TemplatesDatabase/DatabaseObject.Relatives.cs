@@ -57,7 +57,11 @@ public sealed partial class DatabaseObject
     IEnumerable<DatabaseObject> Chain(Func<DatabaseObject, DatabaseObject?> next)
     {
         var depth = 0;
-        for (var link = this; link != null; link = next(link), depth = Nesting.Deeper(depth, Name)) yield return link;
+        for (var link = this; link != null; link = next(link))
+        {
+            yield return link;
+            depth = Nesting.Deeper(depth, Name);
+        }
     }
 
     IEnumerable<DatabaseObject> Descendants(Func<DatabaseObject, IEnumerable<DatabaseObject>> childrenOf, int depth)

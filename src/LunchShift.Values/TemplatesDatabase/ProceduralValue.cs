@@ -62,7 +62,3 @@ public struct ProceduralValue
     static DatabaseObject? Climb(IEnumerable<DatabaseObject> chain, string typeName) =>
         typeName.Length == 0 ? chain.Last() : chain.FirstOrDefault(link => link.Type.Name == typeName);
 }
-
-[HumanReadableConverter(typeof(ProceduralValue))]
-public sealed class ProceduralValueStringConverter() : TextConverter<ProceduralValue>(
-    value => value.Procedure ?? "", text => new() { Procedure = text });

@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Xml.Linq;
-using Engine.Serialization;
 using static XmlUtilities.XmlUtils;
 
 namespace TemplatesDatabase;
@@ -22,14 +21,10 @@ public static partial class XmlDatabaseSerializer
     /// <summary>Loads the node's children and links them to each other. Returns those left for the caller to nest.</summary>
     public static List<DatabaseObject> LoadDatabaseObjectsList(XElement node, Database database, bool generateNewGuids = false)
     {
-        var reader = new ObjectReader(database, generateNewGuids);
+        var reader = new DatabaseObjectReader(database, generateNewGuids);
         var loaded = node.Elements().Select(element => reader.Read(element, depth: 0)).ToList();
         var byGuid = loaded.SelectMany(top => top.Subtree).ToDictionary(member => member.Guid);
-        foreach (var (child, guid) in reader.NestingLinks)
-        {
-            child.NestingParent = byGuid.GetValueOrDefault(reader.Translate(guid))
-                ?? throw new InvalidOperationException($"Required nesting parent {guid} not found in database objects list.");
-        }
+        reader.LinkNesting(byGuid);
         reader.LinkInheritance(byGuid);
         return loaded.FindAll(top => top.NestingParent == null);
     }
@@ -37,7 +32,7 @@ public static partial class XmlDatabaseSerializer
     /// <summary>Loads one object with its children. They can inherit only from objects that are in the database already.</summary>
     public static DatabaseObject LoadDatabaseObject(XElement node, Database database)
     {
-        var reader = new ObjectReader(database, generateNewGuids: false);
+        var reader = new DatabaseObjectReader(database, generateNewGuids: false);
         var loaded = reader.Read(node, depth: 0);
         reader.LinkInheritance([]);
         return loaded;
@@ -86,45 +81,4 @@ public static partial class XmlDatabaseSerializer
 
     static XElement Section(XElement node, string name) => FindChildElement(node, name, throwIfNotFound: true)!;
     static string Text(XElement node, string attributeName) => GetAttributeValue<string>(node, attributeName);
-
-    /// <summary>Reads object elements, and keeps their links by GUID until every object they may point at exists.</summary>
-    sealed class ObjectReader(Database database, bool generateNewGuids)
-    {
-        readonly Dictionary<Guid, Guid> newGuids = [];
-        readonly List<(DatabaseObject Heir, Guid Parent)> inheritanceLinks = [];
-
-        public List<(DatabaseObject Child, Guid Parent)> NestingLinks { get; } = [];
-
-        public DatabaseObject Read(XElement node, int depth)
-        {
-            var guid = Link(node, "Guid") ?? Guid.NewGuid();
-            if (generateNewGuids) newGuids.Add(guid, Guid.NewGuid());
-            var type = database.FindDatabaseObjectType(node.Name.ToString(), throwIfNotFound: true)!;
-            var valueType = GetAttributeValue(node, "Type", "");
-            var value = valueType.Length > 0 ? GetAttributeValue(node, "Value", TypeCache.Resolve(valueType)) : null;
-            var loaded = new DatabaseObject(type, Translate(guid), GetAttributeValue(node, "Name", ""), value)
-            {
-                Description = GetAttributeValue(node, "Description", ""),
-            };
-            if (Link(node, "NestingParent") is { } container) NestingLinks.Add((loaded, container));
-            if (Link(node, "InheritanceParent") is { } parent) inheritanceLinks.Add((loaded, parent));
-            foreach (var child in node.Elements()) Read(child, Nesting.Deeper(depth, loaded.Name)).NestingParent = loaded;
-            return loaded;
-        }
-
-        public Guid Translate(Guid written) => newGuids.GetValueOrDefault(written, written);
-
-        public void LinkInheritance(Dictionary<Guid, DatabaseObject> loaded)
-        {
-            foreach (var (heir, written) in inheritanceLinks)
-            {
-                var guid = Translate(written);
-                heir.ExplicitInheritanceParent =
-                    loaded.GetValueOrDefault(guid) ?? database.FindDatabaseObject(guid, null, throwIfNotFound: true);
-            }
-        }
-
-        static Guid? Link(XElement node, string attributeName) =>
-            GetAttributeValue(node, attributeName, Guid.Empty) is var guid && guid != Guid.Empty ? guid : null;
-    }
 }

@@ -31,4 +31,8 @@ public sealed class MathsConverterTests
         Assert.Equal(written, HumanReadableConverter.ConvertToString(value));
         Assert.Equal(value, HumanReadableConverter.ConvertFromString(value.GetType(), loose));
     }
+
+    [Fact]
+    public void ALayerMaskIsOneIntegerAndNotAList() =>
+        Assert.Throws<FormatException>(() => new LayerMaskHumanReadableConverter().ConvertFromString(typeof(LayerMask), ",5,"));
 }

@@ -2,6 +2,7 @@ using LunchShift.Game.Effects;
 using LunchShift.Game.Scripting;
 using LunchShift.Game.Tests.Scripting;
 using NLua;
+using NLua.Exceptions;
 
 namespace LunchShift.Game.Tests.Effects;
 
@@ -95,6 +96,25 @@ public sealed class EffectTests : ScriptedScene
             error => Assert.Contains("Lua/A.lua:2: frame", error),
             error => Assert.Contains("Lua/A.lua:3: GameBackpack.Contains does not take (1, 2)", error),
             error => Assert.Contains("Lua/A.lua:4: end", error));
+    }
+
+    [Theory]
+    [InlineData("OnActivate")]
+    [InlineData("Bell_OnThree")]
+    public void AnInstanceWhoseIndexFailsIsRefusedAndHearsNothing(string field)
+    {
+        AddScript("A", $$"""
+            local function strict(_, key) if key == "{{field}}" then error("undefined") end return E[key] end
+            function E.New() return setmetatable({}, { __index = strict }) end
+            function E:Bell_OnNone() print("heard") end
+            """);
+        Load();
+
+        Assert.Equal("Lua/A.lua:2: undefined", Assert.Throws<LuaScriptException>(() => Backpack.Activate("a")).Message);
+
+        TheBell.OnNone.Invoke();
+        Assert.Empty(TakePrinted());
+        Assert.Empty(Backpack.Items);
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed class HudTests : InterfaceTest
     [InlineData("+ -", 0.1f, 0)]
     [InlineData("+ -", 0.6f, 0)]
     [InlineData("+ -", 1, 0)]
+    [InlineData("+ + -", 0, 1)]
     [InlineData("+ - +", 0.1f, 1)]
     [InlineData("+ - + -", 0.6f, 0)]
     [InlineData("- +", 0, 1)]

@@ -19,6 +19,12 @@ public sealed class LuaEnvironmentTests : IDisposable
 
     public sealed class Store : Dictionary<string, object>;
 
+    public sealed class Plate
+    {
+        public int weight;
+        public override string ToString() => throw new InvalidOperationException("no name");
+    }
+
     public sealed class Shop : Single<Shop>
     {
         public Price price = new(10, []);
@@ -32,6 +38,10 @@ public sealed class LuaEnvironmentTests : IDisposable
         public string Kinds<T>(T a, object b) => $"{a!.GetType().Name} {b.GetType().Name}";
         public string Menu(string[] names) => string.Join('+', names);
         public void Each(Action<string> visit) => Array.ForEach(dishes, visit);
+        public void Serve(Action<Plate> eat) => eat(new Plate());
+        public bool Has(string dish) => Has(dish, out _);
+        public bool Has(string dish, out int place) => (place = Array.IndexOf(dishes, dish)) >= 0;
+        public void Split(out int half, ref int bill, int ways = 2) => (half, bill) = (bill / ways, bill % ways);
         public void Burn(int heat) => throw new InvalidOperationException($"着火 {heat}");
     }
 
@@ -80,7 +90,10 @@ public sealed class LuaEnvironmentTests : IDisposable
     [InlineData("shop:Kinds(1, 0.5)", "Int32 Single")]
     [InlineData("shop:Menu({ '面', '茶' })", "面+茶")]
     [InlineData("shop.dishes[1] .. shop.dishes.Length", "饭2")]
+    [InlineData("shop:Has('饭')", "true\t1")]
+    [InlineData("shop:Split(7)", "3\t1")]
     [InlineData("shop.missing", "nil")]
+    [InlineData("CS.Price() == shop, CS.Price() == CS.Price()", "false\ttrue")]
     [InlineData("shop == CS.Shop.Instance, shop == CS.Shop()", "true\tfalse")]
     [InlineData("CS.Price(3, nil).Basis, CS.Price().Basis", "3\t0")]
     [InlineData("shop.closed == CS.DayOfWeek.Sunday", "true")]
@@ -131,6 +144,11 @@ public sealed class LuaEnvironmentTests : IDisposable
     [InlineData("print(CS.Nobody)", "no class 'Nobody'")]
     [InlineData("shop:Each(function() shop:Burn(7) end)", "着火 7")]
     [InlineData("coroutine.wrap(function() shop:Burn(8) end)()", "着火 8")]
+    [InlineData("shop:Serve(function(plate) plate.weight = 'heavy' end)", "cannot hold \"heavy\"")]
+    [InlineData("shop:Serve(function(plate) local name = tostring(plate) end)", "no name")]
+    [InlineData("shop:Menu(setmetatable({ a = 1 }, { __index = error }))", "does not take (table)")]
+    [InlineData("local function f() return 1 + f() end f()", "stack overflow")]
+    [InlineData("local function f() coroutine.wrap(shop.Each)(shop, f) end f()", "stack overflow in calls to the game")]
     public void AnErrorNamesItsScriptAndLineAndTheEnvironmentGoesOn(string code, string reason)
     {
         scripts["Lua/Bad.lua"] = "\n" + code;

@@ -78,15 +78,10 @@ sealed class GlitchesCommand(Seat seat)
             if (seat.World.Device.IsInputBlocked) seat.Shot($"{id}-during");
         }
 
-        if (changes.Exists(change => change.Subject.Contains("StaffPool")) && !changes.Exists(change => change.Subject.Contains("Props")))
-        {
-            var cook = Sight.Any<AutoStaffAppearDriver>()!.SceneObject;
-            pilot.Legs.GoTo(cook.Position + (Sight.Eye.Position - cook.Position).Normalized() * 2.5f);
-            pilot.Legs.LookAt(() => cook.Position + Vector3.Up, 1);
-        }
-
+        changes = [.. changes.DistinctBy(change => change.Subject)];
+        new Viewpoint(pilot.Legs).Seek(changes);
         seat.Shot($"{id}-during");
-        return [.. changes.DistinctBy(change => change.Subject)];
+        return changes;
     }
 
     /// <summary>At the end of the table, with the lucky cat, the fan and the stations in view.</summary>

@@ -15,6 +15,7 @@ sealed class SceneFacts
     static readonly string[] EverydaySounds = ["订单完成", "备菜", "切配", "烹炒", "装盘"];
 
     readonly Dictionary<string, string> facts = [];
+    readonly Dictionary<string, SceneObject> things = [];
 
     public static SceneFacts Take()
     {
@@ -26,7 +27,8 @@ sealed class SceneFacts
     }
 
     public IEnumerable<Difference> DifferencesFrom(SceneFacts before) => facts.Keys.Union(before.facts.Keys)
-        .Select(subject => new Difference(subject, before.facts.GetValueOrDefault(subject), facts.GetValueOrDefault(subject)))
+        .Select(subject => new Difference(
+            subject, before.facts.GetValueOrDefault(subject), facts.GetValueOrDefault(subject), things.GetValueOrDefault(subject)))
         .Where(difference => difference.Before != difference.Now);
 
     void NoteDevice()
@@ -58,7 +60,7 @@ sealed class SceneFacts
         if (thing.Get<Order>() is { } order)
         {
             var isAstray = order.handlingStaff is null && MathF.Abs(thing.LocalPosition.Y) > 0.01f;
-            if (isAstray) facts[$"order {order.GetInstanceID()}"] = "off the table";
+            if (isAstray) Note(thing, $"order {order.GetInstanceID()}", "off the table");
             return;
         }
 
@@ -68,9 +70,11 @@ sealed class SceneFacts
             : "";
         var parts = string.Join(' ', thing.Components.Select(Describe).OfType<string>());
         var isShown = thing.GetInParents<UIRect>() is null ? $"{thing.Active}" : "";
-        facts[$"{thing.Path.Replace("[Disabled]", "")} #{thing.GetInstanceID()}"] = $"{isShown} {pose} {parts}";
+        Note(thing, $"{thing.Path.Replace("[Disabled]", "")} #{thing.GetInstanceID()}", $"{isShown} {pose} {parts}");
         foreach (var child in thing.Children) Note(child, isStill);
     }
+
+    void Note(SceneObject thing, string subject, string fact) => (facts[subject], things[subject]) = (fact, thing);
 
     static string? Describe(Component component) => component switch
     {
@@ -83,7 +87,7 @@ sealed class SceneFacts
 
     static string Describe(Material? material) => $"{material?.Shader}/{material?.MainTexture?.Width}/{material?.MainTexture?.Filter}";
 
-    public sealed record Difference(string Subject, string? Before, string? Now)
+    public sealed record Difference(string Subject, string? Before, string? Now, SceneObject? Thing)
     {
         /// <summary>Done by the story for the bug, and so no proof that the bug itself did anything.</summary>
         public bool IsStaging =>

@@ -1,32 +1,24 @@
 namespace LunchShift.Game.Bugs.Glitches;
 
-/// <summary>Things that each break at a level of corruption drawn for them, so that the broken share follows the level.</summary>
-sealed class Decay
+/// <summary>One thing that breaks at a level of corruption drawn for it, so that the broken share of many follows the level.</summary>
+abstract class Decay(Entity thing)
 {
-    readonly List<Victim> victims = [];
+    readonly float randomValue = Chance.Value;
+    bool errored;
 
-    public int Count => victims.Count;
+    bool IsGone => thing.IsDestroyed;
 
-    /// <param name="setErrored">Breaks the thing or mends it.</param>
-    public void Add(Entity thing, Action<bool> setErrored) => victims.Add(new Victim(thing, setErrored, Chance.Value));
-
-    public void Follow(float corruption)
+    /// <summary>Breaks or mends each as the level says, and forgets those that are gone.</summary>
+    public static void Follow<T>(List<T> decays, float corruption) where T : Decay
     {
-        victims.RemoveAll(static victim => victim.Thing.IsDestroyed);
-        foreach (var victim in victims)
-        {
-            if (victim.Errored != corruption > victim.RandomValue) victim.SetErrored(victim.Errored = !victim.Errored);
-        }
+        decays.RemoveAll(static decay => decay.IsGone);
+        foreach (var decay in decays) decay.Follow(corruption);
     }
 
-    public void MendAll()
-    {
-        Follow(0);
-        victims.Clear();
-    }
+    protected abstract void Show(bool errored);
 
-    sealed record Victim(Entity Thing, Action<bool> SetErrored, float RandomValue)
+    void Follow(float corruption)
     {
-        public bool Errored { get; set; }
+        if (errored != corruption > randomValue) Show(errored = !errored);
     }
 }

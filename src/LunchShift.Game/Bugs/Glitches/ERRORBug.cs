@@ -6,8 +6,7 @@ public sealed class ERRORBug : ScriptableCorruptibleBug
     public Template errorTemplate = null!;
     public ObjectSelectMode selectMode;
 
-    readonly Decay decay = new();
-    readonly List<SceneObject> errorSceneObjects = [];
+    readonly List<ErrorSceneObjectData> errorSceneObjects = [];
 
     public override void Activate()
     {
@@ -17,17 +16,28 @@ public sealed class ERRORBug : ScriptableCorruptibleBug
             var placeholder = errorTemplate.Instantiate(collider.SceneObject);
             placeholder.ResetLocal();
             (placeholder.Position, placeholder.Active) = (collider.Bounds.Center, false);
-            errorSceneObjects.Add(placeholder);
-            decay.Add(renderer, errored => (renderer.Enabled, placeholder.Active) = (!errored, errored));
+            errorSceneObjects.Add(new ErrorSceneObjectData(renderer, placeholder));
         }
     }
 
-    public override void FixedUpdate() => decay.Follow(Corruption);
+    public override void FixedUpdate() => Decay.Follow(errorSceneObjects, Corruption);
 
     public override void Deactivate()
     {
-        decay.MendAll();
-        errorSceneObjects.ForEach(placeholder => placeholder.DestroyNow());
+        errorSceneObjects.ForEach(data => data.Restore());
         errorSceneObjects.Clear();
+    }
+
+    sealed class ErrorSceneObjectData(MeshRenderer renderer, SceneObject errorSceneObject) : Decay(renderer)
+    {
+        readonly MeshRenderer meshRenderer = renderer;
+
+        public void Restore()
+        {
+            meshRenderer.Enabled = true;
+            errorSceneObject.DestroyNow();
+        }
+
+        protected override void Show(bool errored) => (meshRenderer.Enabled, errorSceneObject.Active) = (!errored, errored);
     }
 }

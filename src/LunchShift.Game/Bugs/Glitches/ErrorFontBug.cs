@@ -7,7 +7,7 @@ public sealed class ErrorFontBug : ScriptableBug
     public int textsPerFrame = 10;
 
     readonly Activation activation = new();
-    readonly List<(Label Text, Font OriginalFont)> backups = [];
+    readonly List<FontBackup> backups = [];
 
     public override void Activate()
     {
@@ -36,8 +36,10 @@ public sealed class ErrorFontBug : ScriptableBug
 
         void Switch(Label text)
         {
-            backups.Add((text, text.Font));
+            backups.Add(new FontBackup(text, text.Font));
             text.Font = font;
         }
     }
+
+    readonly record struct FontBackup(Label text, Font originalFont);
 }

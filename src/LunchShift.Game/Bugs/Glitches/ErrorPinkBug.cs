@@ -7,7 +7,7 @@ public sealed class ErrorPinkBug : ScriptableCorruptibleBug
     public ObjectSelectMode selectMode;
 
     readonly Activation activation = new();
-    readonly Decay data = new();
+    readonly List<MaterialData> data = [];
     bool isProcessing;
 
     public override void Activate()
@@ -17,27 +17,29 @@ public sealed class ErrorPinkBug : ScriptableCorruptibleBug
 
     public override void FixedUpdate()
     {
-        if (!isProcessing) data.Follow(Corruption);
+        if (!isProcessing) Decay.Follow(data, Corruption);
     }
 
     public override void Deactivate()
     {
         if (!activation.TryEnd()) return;
-        data.MendAll();
+        Decay.Follow(data, corruption: 0);
+        data.Clear();
         Log.Info("[ErrorPinkBug] 已恢复所有原始材质。");
     }
 
     async Job PrepareMaterials()
     {
         isProcessing = true;
-        await Sweep.Over(MaterialSlot.InScene(selectMode), materialsPerFrame, Prepare, activation.Token);
+        await Sweep.Over(MaterialBackup.InScene(selectMode), materialsPerFrame, slot => data.Add(new(slot)), activation.Token);
         isProcessing = false;
         Log.Info($"[ErrorPinkBug] 所有材质已替换为错误材质，共处理 {data.Count} 个。");
     }
 
-    void Prepare(MaterialSlot slot)
+    sealed class MaterialData(MaterialBackup slot) : Decay(slot.renderer)
     {
-        var errorMaterial = new Material { Name = slot.OriginalMaterial.Name + " (ErrorPink)", Shader = Shader.Error };
-        data.Add(slot.Renderer, errored => slot.Show(errored ? errorMaterial : slot.OriginalMaterial));
+        readonly Material errorMaterial = new() { Name = slot.originalMaterial.Name + " (ErrorPink)", Shader = Shader.Error };
+
+        protected override void Show(bool errored) => slot.Show(errored ? errorMaterial : slot.originalMaterial);
     }
 }

@@ -38,7 +38,7 @@ public sealed class SoftBodyExplosionBug : ScriptableCorruptibleBug
     void Soften(StaffClone<IStaff> clone)
     {
         clone.Animator.Enabled = false;
-        foreach (var bone in clone.SceneObject.GetAllInChildren<SkinnedMeshRenderer>().SelectMany(renderer => renderer.Bones))
+        foreach (var bone in clone.temporaryObject.GetAllInChildren<SkinnedMeshRenderer>().SelectMany(renderer => renderer.Bones))
         {
             if (Chance.Value >= probability) boneInitPoses[bone] = bone.GetLocalPose();
         }

@@ -7,7 +7,7 @@ public sealed class StaffClippingBug : ScriptableBug
     public string clippingAudio = "";
 
     readonly Activation activation = new();
-    readonly List<(IStaff Staff, SceneObject? AppearGB)> backups = [];
+    readonly List<AnimatorBackup> backups = [];
 
     public override void Activate()
     {
@@ -33,15 +33,15 @@ public sealed class StaffClippingBug : ScriptableBug
     void Sink(StaffClone<AutoStaff> clone)
     {
         clone.Animator.Enabled = false;
-        clone.SceneObject.LocalPosition = -Vector3.Up;
+        clone.temporaryObject.LocalPosition = -Vector3.Up;
         clone.Staff.Disable();
         var appearance = clone.Staff.SceneObject.GetInChildren<IStaffAppear>(includeInactive: true) as Component;
-        backups.Add((clone.Staff, appearance?.SceneObject));
+        backups.Add(new AnimatorBackup(clone.Staff, appearance?.SceneObject));
     }
 
     void Jitter()
     {
-        backups.RemoveAll(static backup => !backup.Staff.IsAlive() || !backup.AppearGB.IsAlive());
+        backups.RemoveAll(static backup => !backup.staff.IsAlive() || !backup.appearGB.IsAlive());
         foreach (var (_, appearGB) in backups)
         {
             // A cook who has the day off is not there to be heard.
@@ -50,4 +50,6 @@ public sealed class StaffClippingBug : ScriptableBug
             Clipping.Rattle(clippingAudio, appearGB.Position);
         }
     }
+
+    readonly record struct AnimatorBackup(IStaff staff, SceneObject? appearGB);
 }

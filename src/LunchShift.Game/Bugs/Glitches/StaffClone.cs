@@ -6,20 +6,21 @@ namespace LunchShift.Game.Bugs.Glitches;
 /// </summary>
 sealed class StaffClone<TStaff> where TStaff : class, IStaff
 {
+    public readonly SceneObject temporaryObject;
+
     readonly List<SkinnedMeshRenderer> hidden;
 
     StaffClone(TStaff staff, SceneObject model, string tag)
     {
-        (Staff, SceneObject) = (staff, model.Copy());
-        SceneObject.Name += tag;
-        model.Parent!.AddChild(SceneObject);
-        Animator = SceneObject.Require<Animator>();
+        (Staff, temporaryObject) = (staff, model.Copy());
+        temporaryObject.Name += tag;
+        model.Parent!.AddChild(temporaryObject);
+        Animator = temporaryObject.Require<Animator>();
         hidden = model.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true).FindAll(renderer => renderer.Enabled);
         hidden.ForEach(renderer => renderer.Enabled = false);
     }
 
     public TStaff Staff { get; }
-    public SceneObject SceneObject { get; }
     public Animator Animator { get; }
 
     /// <summary>Clones the staff's models now, and those of whoever is hired until the token is cancelled. Each is then restored.</summary>
@@ -53,7 +54,7 @@ sealed class StaffClone<TStaff> where TStaff : class, IStaff
     public void Loop(AnimationClip clip, string logTag)
     {
         Animator.Play(clip with { Loops = true });
-        Log.Info($"{logTag} {SceneObject.Name} 正在循环播放动画：{clip.Name}");
+        Log.Info($"{logTag} {temporaryObject.Name} 正在循环播放动画：{clip.Name}");
     }
 
     void Restore()
@@ -61,6 +62,6 @@ sealed class StaffClone<TStaff> where TStaff : class, IStaff
         hidden.ForEach(renderer => renderer.Enabled = true);
 
         // At once, or the next day's glitch, which begins in this same frame, would take the stand-in for a model.
-        SceneObject.DestroyNow();
+        temporaryObject.DestroyNow();
     }
 }

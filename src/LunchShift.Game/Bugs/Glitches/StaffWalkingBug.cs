@@ -8,7 +8,7 @@ public sealed class StaffWalkingBug : ScriptableBug
     public float wanderRadius, wanderInterval;
 
     readonly Activation activation = new();
-    readonly List<(AutoStaff Staff, NavAgent Agent)> backups = [];
+    readonly List<AnimatorBackup> backups = [];
 
     public override void Activate()
     {
@@ -34,7 +34,7 @@ public sealed class StaffWalkingBug : ScriptableBug
         if (cook.handlingOrder.IfAlive() is { } order) cook.ForceReturnOrder(order);
         cook.Disable();
         agent.Enabled = true;
-        backups.Add((cook, agent));
+        backups.Add(new AnimatorBackup(cook, agent));
         clone.Loop(WalkOf(clone.Animator)!, "[StaffWalkingBug]");
     }
 
@@ -42,7 +42,7 @@ public sealed class StaffWalkingBug : ScriptableBug
     {
         for (var turn = 0; ; turn++)
         {
-            if (backups.Count > 0) SendSomewhere(backups[turn % backups.Count].Agent);
+            if (backups.Count > 0) SendSomewhere(backups[turn % backups.Count].agent);
             await Wait.Seconds(wanderInterval, token);
         }
     }
@@ -55,4 +55,6 @@ public sealed class StaffWalkingBug : ScriptableBug
             if (NavMesh.TryFindNearest(point, wanderRadius, out var nearest) && agent.SetDestination(nearest)) return;
         }
     }
+
+    readonly record struct AnimatorBackup(AutoStaff staff, NavAgent agent);
 }

@@ -10,7 +10,7 @@ public sealed class TextureResolutionBug : ScriptableBug
     public ObjectSelectMode selectMode;
 
     readonly Activation activation = new();
-    readonly List<MaterialSlot> backups = [];
+    readonly List<MaterialBackup> backups = [];
 
     // Many materials share a texture, and reducing one is slow.
     readonly Dictionary<Texture, Texture> reduced = [];
@@ -31,13 +31,13 @@ public sealed class TextureResolutionBug : ScriptableBug
 
     async Job ReduceMaterials()
     {
-        await Sweep.Over(MaterialSlot.InScene(selectMode), materialsPerFrame, Reduce, activation.Token);
+        await Sweep.Over(MaterialBackup.InScene(selectMode), materialsPerFrame, Reduce, activation.Token);
         Log.Info($"[TextureReducer] 完成降级，共处理 {backups.Count} 个材质。");
     }
 
-    void Reduce(MaterialSlot slot)
+    void Reduce(MaterialBackup slot)
     {
-        var original = slot.OriginalMaterial;
+        var original = slot.originalMaterial;
         slot.Show(original with
         {
             Name = original.Name + " (Reduced)",

@@ -3,9 +3,6 @@ using NLua;
 
 namespace LunchShift.Game.Scripting.Bridge;
 
-/// <summary>A script's value as a C# member wants it. The cost says how far it was from that, for choosing among overloads.</summary>
-readonly record struct Converted(object? Value, int Cost);
-
 /// <summary>Turns the values of scripts into the types that members declare, and never drops a fraction on the way.</summary>
 static class Conversions
 {
@@ -26,7 +23,7 @@ static class Conversions
             double number when double.IsInteger(number) => ToWhole(type, number, cost: 2),
             ScriptClass scriptClass when type == typeof(Type) => new(scriptClass.Type, 0),
             LuaTable table when type.IsSZArray => ToArray(type.GetElementType()!, table),
-            LuaFunction function when type.IsSubclassOf(typeof(MulticastDelegate)) => ToCallback(type, function),
+            ScriptFunction function when type.IsSubclassOf(typeof(MulticastDelegate)) => ToCallback(type, function),
             _ => null,
         };
     }
@@ -39,7 +36,7 @@ static class Conversions
         null => "nil",
         string text => $"\"{text}\"",
         bool truth => truth ? "true" : "false",
-        long or double or ScriptClass or LuaBase => $"{value}",
+        long or double or ScriptClass or ScriptFunction or LuaBase => $"{value}",
         _ => value.GetType().Name,
     };
 
@@ -59,22 +56,24 @@ static class Conversions
 
     static Converted? ToArray(Type elementType, LuaTable table)
     {
-        var array = Array.CreateInstance(elementType, table.Keys.Count);
+        // A copy, since indexing the table itself would run its __index unprotected.
+        var elements = table.Keys.Cast<object>().Zip(table.Values.Cast<object>()).ToDictionary();
+        var array = Array.CreateInstance(elementType, elements.Count);
         for (var i = 0; i < array.Length; i++)
         {
-            if (To(elementType, table[i + 1]) is not { Value: { } element }) return null;
+            if (To(elementType, elements.GetValueOrDefault(i + 1L)) is not { Value: { } element }) return null;
             array.SetValue(element, i);
         }
         return new(array, 1);
     }
 
-    static Converted? ToCallback(Type type, LuaFunction function)
+    static Converted? ToCallback(Type type, ScriptFunction function)
     {
         var signature = type.GetMethod(nameof(Action.Invoke))!;
         if (signature.ReturnType != typeof(void)) return null;
         var parameters = signature.GetParameters().Select(parameter => Expression.Parameter(parameter.ParameterType)).ToArray();
         var arguments = Expression.NewArrayInit(typeof(object), parameters.Select(p => Expression.Convert(p, typeof(object))));
-        var call = Expression.Call(Expression.Constant(function), nameof(LuaFunction.Call), null, arguments);
+        var call = Expression.Call(Expression.Constant(function), nameof(ScriptFunction.Call), null, arguments);
         return new(Expression.Lambda(type, call, parameters).Compile(preferInterpretation: true), 1);
     }
 }

@@ -11,8 +11,12 @@ sealed class HostFunctions
 {
     const string FailureMetatable = "HostFailure";
 
+    // Lua guards the native stack for each coroutine apart, so a script and the game that call each other without end could overflow it.
+    const int DeepestNesting = 16;
+
     // Lua holds only their addresses.
     readonly List<LuaFunction> keptAlive = [];
+    int nesting;
 
     public HostFunctions(LuaState state)
     {
@@ -29,11 +33,15 @@ sealed class HostFunctions
             var caller = LuaState.FromIntPtr(handle);
             try
             {
-                return body(caller);
+                return ++nesting > DeepestNesting ? Fail(caller, "stack overflow in calls to the game") : body(caller);
             }
             catch (Exception e)
             {
                 return Fail(caller, Describe(e));
+            }
+            finally
+            {
+                nesting--;
             }
         });
         return keptAlive[^1];
@@ -48,7 +56,7 @@ sealed class HostFunctions
         state.NewTable();
         Push(state, caller =>
         {
-            if (caller.Type(2) != LuaType.String) return 0;
+            if (caller.Type(1) != LuaType.Table || caller.Type(2) != LuaType.String) return 0;
             pushField(caller, caller.ToString(2, callMetamethod: false));
             caller.PushCopy(2);
             caller.PushCopy(-2);

@@ -14,7 +14,8 @@ static class Members
         FieldInfo field => field.GetValue(target),
         PropertyInfo property => property.GetValue(target, BindingFlags.DoNotWrapExceptions, null, null, null),
         Overloads method => method,
-        _ when Indexer(target, "get_Item", "Get") is { } getter && (key is not string || getter.Takes([key])) => getter.Call([target, key]),
+        _ when Indexer(target, "get_Item", "Get") is { } getter && (key is not string || getter.Takes([key])) =>
+            getter.Call([target, key])[0],
         _ => null,
     };
 
@@ -39,7 +40,7 @@ static class Members
 
     public static object? Construct(Type type, object?[] arguments) => type.IsValueType && arguments.Length == 0
         ? Activator.CreateInstance(type)
-        : new Overloads(type, "new", type.GetConstructors(), isStatic: true).Call(arguments);
+        : new Overloads(type, "new", type.GetConstructors(), isStatic: true).Call(arguments)[0];
 
     static Type TypeOf(object target) => (target as ScriptClass)?.Type ?? target.GetType();
 

@@ -15,7 +15,7 @@ sealed class ObjectBridge
     static readonly (string Metamethod, string Method, int Operands)[] Operators =
     [
         ("__add", "op_Addition", 2), ("__sub", "op_Subtraction", 2), ("__mul", "op_Multiply", 2), ("__div", "op_Division", 2),
-        ("__unm", "op_UnaryNegation", 1),
+        ("__mod", "op_Modulus", 2), ("__lt", "op_LessThan", 2), ("__le", "op_LessThanOrEqual", 2), ("__unm", "op_UnaryNegation", 1),
     ];
 
     readonly NLua.Lua lua;
@@ -30,14 +30,27 @@ sealed class ObjectBridge
         metamethods = Operators.ToDictionary(op => op.Metamethod, op => functions.Wrap(caller => Operate(caller, op.Method, op.Operands)));
         metamethods["__newindex"] = functions.Wrap(Assign);
         metamethods["__call"] = functions.Wrap(Construct);
+        metamethods["__eq"] = functions.Wrap(caller => Give(caller, Equals(Read(caller, 1), Read(caller, 2))));
+        metamethods["__tostring"] = functions.Wrap(caller => Give(caller, $"{Read(caller, 1)}"));
         functions.Push(lua.State, Index);
         lua.State.SetField((int)LuaRegistry.Index, IndexFunctionKey);
         lua["luanet"] = null;
+
+        // The only kind of object among the arguments of the managers' events.
+        Introduce(Array.Empty<string>());
     }
 
     /// <summary>Pushes the table of classes by their bare names.</summary>
     public void PushClasses(Func<string, Type?> findClass) => functions.PushLazyTable(lua.State, (caller, name) =>
         Push(caller, new ScriptClass(findClass(name) ?? throw new ScriptError($"there is no class '{name}'"))));
+
+    /// <summary>Makes an object safe to use that is about to reach a script by way of NLua rather than through a member.</summary>
+    public void Introduce(object? value)
+    {
+        if (lua.State is not { } state) return;
+        Push(state, value);
+        state.Pop(1);
+    }
 
     int Index(LuaState caller)
     {
@@ -57,16 +70,14 @@ sealed class ObjectBridge
     int Call(LuaState caller)
     {
         var method = (Overloads)Read(caller, LuaState.UpValueIndex(1))!;
-        Push(caller, method.Call(ReadFrom(caller, 1)));
-        return 1;
+        return Give(caller, method.Call(ReadFrom(caller, 1)));
     }
 
     int Construct(LuaState caller)
     {
         var values = ReadFrom(caller, 1);
         if (values[0] is not ScriptClass scriptClass) throw new ScriptError($"{Conversions.Describe(values[0])} cannot be called");
-        Push(caller, Members.Construct(scriptClass.Type, values[1..]));
-        return 1;
+        return Give(caller, Members.Construct(scriptClass.Type, values[1..]));
     }
 
     int Operate(LuaState caller, string method, int count)
@@ -74,8 +85,13 @@ sealed class ObjectBridge
         var operands = ReadFrom(caller, 1)[..count];
         var type = operands[caller.Type(1) == LuaType.UserData ? 0 : 1]!.GetType();
         var overloads = Members.Get(new ScriptClass(type), method) as Overloads ?? throw new ScriptError($"{type.Name} has no {method}");
-        Push(caller, overloads.Call(operands));
-        return 1;
+        return Give(caller, overloads.Call(operands));
+    }
+
+    int Give(LuaState caller, params ReadOnlySpan<object?> results)
+    {
+        foreach (var result in results) Push(caller, result);
+        return results.Length;
     }
 
     object?[] ReadFrom(LuaState caller, int first) =>
@@ -86,14 +102,15 @@ sealed class ObjectBridge
     {
         caller.PushCopy(index);
         caller.XMove(lua.State, 1);
-        return lua.Pop();
+        var value = lua.Pop();
+        return value is NLua.LuaFunction function ? new ScriptFunction(function, this) : value;
     }
 
     void Push(LuaState caller, object? value)
     {
-        lua.Push(value);
+        lua.Push((value as ScriptFunction)?.Function ?? value);
         lua.State.XMove(caller, 1);
-        if (caller.Type(-1) == LuaType.UserData) Adopt(caller, -1);
+        if (caller.Type(-1) == LuaType.UserData && value is not NLua.LuaBase) Adopt(caller, -1);
     }
 
     /// <summary>Takes over the other metamethods of an object's type, which NLua offers no shared place for.</summary>

@@ -2,16 +2,19 @@ using System.Reflection;
 
 namespace LunchShift.Game.Scripting.Bridge;
 
-/// <summary>The methods of one name, or the constructors, of a type. A call goes to the one that fits its arguments most closely.</summary>
+/// <summary>The methods of one name, or the constructors, of a type. A call goes to the one that fits its arguments best.</summary>
 sealed class Overloads(Type owner, string name, IEnumerable<MethodBase> methods, bool isStatic)
 {
-    // Of two that fit equally well, the one that needs fewer defaults wins.
-    readonly MethodBase[] methods = [.. methods.OrderBy(method => method.GetParameters().Length)];
+    // Of two that fit equally well, the one that needs fewer defaults wins, and then the one that gives more back.
+    readonly MethodBase[] methods = [.. methods
+        .OrderBy(method => method.GetParameters().Count(parameter => !IsOut(parameter)))
+        .ThenByDescending(method => method.GetParameters().Count(IsOut))];
 
     public bool Takes(object?[] arguments) => Best(arguments) is not null;
 
-    /// <param name="values">The arguments, after the object itself unless the method is static.</param>
-    public object? Call(object?[] values)
+    /// <param name="values">The arguments, after the object itself unless the method is static. None is given for an <c>out</c>.</param>
+    /// <returns>What the method returns, unless it is void, and then what it left in its <c>out</c> and <c>ref</c> parameters.</returns>
+    public object?[] Call(object?[] values)
     {
         var target = isStatic ? null : values.FirstOrDefault();
         if (!isStatic && !owner.IsInstanceOfType(target)) throw new ScriptError($"{owner.Name}.{name} needs its object: call it with ':'");
@@ -19,10 +22,15 @@ sealed class Overloads(Type owner, string name, IEnumerable<MethodBase> methods,
         var given = isStatic ? values : values[1..];
         var (method, arguments) = Best(given)
             ?? throw new ScriptError($"{owner.Name}.{name} does not take ({string.Join(", ", given.Select(Conversions.Describe))})");
-        return method is ConstructorInfo constructor
+        var result = method is ConstructorInfo constructor
             ? constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null)
             : method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        var written = method.GetParameters().Where(parameter => parameter is { ParameterType.IsByRef: true, IsIn: false })
+            .Select(parameter => arguments[parameter.Position]);
+        return (method as MethodInfo)?.ReturnType == typeof(void) ? [.. written] : [result, .. written];
     }
+
+    static bool IsOut(ParameterInfo parameter) => parameter is { IsOut: true, ParameterType.IsByRef: true };
 
     (MethodBase Method, object?[] Arguments)? Best(object?[] given)
     {
@@ -58,14 +66,16 @@ sealed class Overloads(Type owner, string name, IEnumerable<MethodBase> methods,
 
     static List<Converted>? Fit(ParameterInfo[] parameters, object?[] given)
     {
-        if (given.Length > parameters.Length) return null;
         List<Converted> fits = [];
-        foreach (var (index, parameter) in parameters.Index())
+        var used = 0;
+        foreach (var parameter in parameters)
         {
-            if (index >= given.Length && parameter.HasDefaultValue) fits.Add(new Converted(Type.Missing, Cost: 0));
-            else if (index < given.Length && Conversions.To(parameter.ParameterType, given[index]) is { } fit) fits.Add(fit);
+            var type = parameter.ParameterType is { IsByRef: true } reference ? reference.GetElementType()! : parameter.ParameterType;
+            if (IsOut(parameter)) fits.Add(new Converted(null, Cost: 0));
+            else if (used == given.Length && parameter.HasDefaultValue) fits.Add(new Converted(Type.Missing, Cost: 0));
+            else if (used < given.Length && Conversions.To(type, given[used++]) is { } fit) fits.Add(fit);
             else return null;
         }
-        return fits;
+        return used == given.Length ? fits : null;
     }
 }

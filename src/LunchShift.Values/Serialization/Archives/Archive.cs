@@ -3,6 +3,9 @@ namespace Engine.Serialization;
 /// <summary>The root of the input and output archives, and the keeper of what is known about serializing each type.</summary>
 public abstract partial class Archive(int version, object? context) : IDisposable
 {
+    /// <summary>The identifier that no object gets: a reference to it stands for the empty value.</summary>
+    private protected const int EmptyId = 0;
+
     int depth;
 
     public delegate void ReadDelegate(InputArchive archive, ref object? value);

@@ -92,7 +92,7 @@ public abstract class InputArchive(int version, object? context) : Archive(versi
         m_stack.Clear();
     }
 
-    protected abstract void ReadObjectInfo(out int? objectId, out bool isReference, out Type? runtimeType);
+    public abstract void ReadObjectInfo(out int? objectId, out bool isReference, out Type? runtimeType);
 
     protected virtual void ReadObject(
         string? name, SerializeData staticSerializeData, ref object? value, bool allowOverwriteOfExistingObject)
@@ -133,11 +133,16 @@ public abstract class InputArchive(int version, object? context) : Archive(versi
     void ReadWithInfo(SerializeData data, ref object? value, bool allowOverwrite)
     {
         ReadObjectInfo(out var id, out var isReference, out var runtimeType);
-        if (id == 0 || isReference)
+        var mustKeepValue = value != null && !allowOverwrite;
+        if (id == EmptyId)
         {
-            if (value != null && !allowOverwrite)
-                throw new InvalidOperationException($"Serializing {(id == 0 ? "null" : "a")} reference into an existing object.");
-            if (id != 0) value = m_objectById[id!.Value];
+            if (mustKeepValue) throw new InvalidOperationException("Serializing null reference into an existing object.");
+            return;
+        }
+        if (isReference)
+        {
+            if (mustKeepValue) throw new InvalidOperationException("Serializing a reference into an existing object.");
+            value = m_objectById[id!.Value];
             return;
         }
 

@@ -3,7 +3,6 @@ namespace Engine.Serialization;
 /// <summary>Writes named values, whatever the format. A value with no name is the current node itself.</summary>
 public abstract class OutputArchive(int version, object? context) : Archive(version, context)
 {
-    const int EmptyId = 0;
     readonly Dictionary<object, int> m_idByObject = [];
     readonly HashSet<object> unfinished = new(ReferenceEqualityComparer.Instance);
     int m_nextObjectId = 1;
@@ -38,7 +37,7 @@ public abstract class OutputArchive(int version, object? context) : Archive(vers
         m_nextObjectId = 1;
     }
 
-    protected abstract void WriteObjectInfo(int? objectId, bool isReference, Type? runtimeType);
+    public abstract void WriteObjectInfo(int? objectId, bool isReference, Type? runtimeType);
 
     protected virtual void WriteObject(string? name, SerializeData staticSerializeData, object? value)
     {

@@ -74,7 +74,7 @@ public sealed class XmlInputArchive(XElement node, int version = 0, object? cont
         });
     }
 
-    protected override void ReadObjectInfo(out int? objectId, out bool isReference, out Type? runtimeType)
+    public override void ReadObjectInfo(out int? objectId, out bool isReference, out Type? runtimeType)
     {
         var reference = Node.Attribute(XmlFormat.Reference);
         isReference = reference != null;

@@ -86,7 +86,7 @@ public sealed class XmlOutputArchive(XElement node, int version = 0, object? con
     }
 
     /// <summary>Marks that are not given are removed: one left on a reused element would make it read as its former value.</summary>
-    protected override void WriteObjectInfo(int? objectId, bool isReference, Type? runtimeType)
+    public override void WriteObjectInfo(int? objectId, bool isReference, Type? runtimeType)
     {
         Node.SetAttributeValue(XmlFormat.Reference, isReference ? objectId : null);
         Node.SetAttributeValue(XmlFormat.Definition, isReference ? null : objectId);

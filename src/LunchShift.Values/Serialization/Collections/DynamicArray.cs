@@ -51,7 +51,7 @@ public class DynamicArray<T> : IList<T>
     public void Add(T item)
     {
         EnsureCapacityForOne();
-        m_array[m_count++] = item;
+        Store(item);
     }
 
     /// <summary>When the items can be counted beforehand, exactly the room they need is reserved.</summary>
@@ -61,9 +61,9 @@ public class DynamicArray<T> : IList<T>
         switch (items)
         {
             case DynamicArray<T> other: AddRangeTyped(other); break;
-            case IReadOnlyList<T> list: AddRangeTyped(list.Count, Enumerable.Range(0, list.Count).Select(i => list[i])); break;
-            case IList<T> list: AddRangeTyped(list.Count, Enumerable.Range(0, list.Count).Select(i => list[i])); break;
-            case IReadOnlyCollection<T> collection: AddRangeTyped(collection.Count, collection); break;
+            case IReadOnlyList<T> list: AddRangeTyped(list); break;
+            case IList<T> list: AddRangeTyped(list); break;
+            case IReadOnlyCollection<T> collection: AddRangeTyped(collection); break;
             default: foreach (var item in items) Add(item); break;
         }
     }
@@ -148,14 +148,31 @@ public class DynamicArray<T> : IList<T>
         m_count += other.m_count;
     }
 
-    void AddRangeTyped(int count, IEnumerable<T> items)
+    void AddRangeTyped(IReadOnlyList<T> items)
     {
+        var count = items.Count;
         EnsureCapacityExact(m_count + count);
-        foreach (var item in items)
-        {
-            m_array[m_count] = item;
-            m_count++;
-        }
+        for (var i = 0; i < count; i++) Store(items[i]);
+    }
+
+    void AddRangeTyped(IList<T> items)
+    {
+        var count = items.Count;
+        EnsureCapacityExact(m_count + count);
+        for (var i = 0; i < count; i++) Store(items[i]);
+    }
+
+    void AddRangeTyped(IReadOnlyCollection<T> items)
+    {
+        EnsureCapacityExact(m_count + items.Count);
+        foreach (var item in items) Store(item);
+    }
+
+    /// <summary>Appends without growing. When there is no room, it fails with the count unchanged.</summary>
+    void Store(T item)
+    {
+        m_array[m_count] = item;
+        m_count++;
     }
 
     void EnsureCapacityForOne()
@@ -170,11 +187,21 @@ public class DynamicArray<T> : IList<T>
 
     void Reallocate(int capacity)
     {
-        var old = m_array;
-        var array = capacity > 0 ? Allocate(capacity) : m_emptyArray;
+        if (capacity > 0) ReallocateNonZero(capacity);
+        else ReplaceStorage(m_emptyArray);
+    }
+
+    void ReallocateNonZero(int capacity)
+    {
+        var array = Allocate(capacity);
         CopyTo(array, 0);
+        ReplaceStorage(array);
+    }
+
+    void ReplaceStorage(T[] array)
+    {
+        if (m_array != m_emptyArray) Free(m_array);
         m_array = array;
-        if (old != m_emptyArray) Free(old);
     }
 
     /// <summary>Clears the slots given up, so that they keep nothing alive.</summary>

@@ -5,14 +5,12 @@ public sealed class NullableSerializer<T> : ISerializer<T?> where T : struct
 {
     public void Serialize(InputArchive archive, ref T? value)
     {
-        var hasValue = false;
-        archive.Serialize("HasValue", ref hasValue);
-        if (hasValue) value = archive.Serialize<T>("Value");
+        if (archive.Serialize<bool>("HasValue")) value = archive.Serialize<T>("Value");
     }
 
     public void Serialize(OutputArchive archive, T? value)
     {
-        archive.Serialize("HasValue", value.HasValue);
+        archive.Serialize<bool>("HasValue", value.HasValue);
         if (value is { } present) archive.Serialize("Value", present);
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Engine.Serialization;
 
 /// <summary>A serializer made of one function each way.</summary>
@@ -22,11 +20,3 @@ public sealed class UInt64Serializer() : ScalarSerializer<ulong>((a, ref v) => a
 public sealed class SingleSerializer() : ScalarSerializer<float>((a, ref v) => a.Serialize(null, ref v), (a, v) => a.Serialize(null, v));
 public sealed class DoubleSerializer() : ScalarSerializer<double>((a, ref v) => a.Serialize(null, ref v), (a, v) => a.Serialize(null, v));
 public sealed class StringSerializer() : ScalarSerializer<string>((a, ref v) => a.Serialize(null, ref v), (a, v) => a.Serialize(null, v));
-
-public sealed class Enum32Serializer<T>() : ScalarSerializer<T>(
-    (a, ref v) => v = Unsafe.BitCast<int, T>(a.Serialize<int>(null)), (a, v) => a.Serialize(null, Unsafe.BitCast<T, int>(v)))
-    where T : struct, Enum;
-
-public sealed class Enum64Serializer<T>() : ScalarSerializer<T>(
-    (a, ref v) => v = Unsafe.BitCast<long, T>(a.Serialize<long>(null)), (a, v) => a.Serialize(null, Unsafe.BitCast<T, long>(v)))
-    where T : struct, Enum;

@@ -2,9 +2,6 @@ using System.Numerics;
 
 namespace Engine.Serialization;
 
-/// <summary>Marks the converters of maths types, which settings files do not hold.</summary>
-interface IMathsConverter;
-
 /// <summary>A maths type written as its components, joined by commas.</summary>
 /// <param name="countError">The error for a text with any other number of components. Without it, extra ones are ignored.</param>
 public abstract class MathsConverter<T, TComponent>(

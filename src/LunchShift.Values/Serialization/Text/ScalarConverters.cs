@@ -62,12 +62,3 @@ public sealed class GuidHumanReadableConverter() : TextConverter<Guid>(guid => g
 
 [HumanReadableConverter(typeof(Version))]
 public sealed class VersionHumanReadableConverter() : TextConverter<Version>(version => version.ToString(), Version.Parse);
-
-/// <summary>Serves every enumeration, since each derives from <see cref="Enum"/>.</summary>
-[HumanReadableConverter(typeof(Enum))]
-public sealed class EnumHumanReadableConverter : IHumanReadableConverter
-{
-    // A value with no name prints as a number, with the current culture's minus sign.
-    public string ConvertToString(object value) => ((Enum)value).ToString().Replace(NumberFormatInfo.CurrentInfo.NegativeSign, "-");
-    public object ConvertFromString(Type type, string data) => Enum.Parse(type, data);
-}

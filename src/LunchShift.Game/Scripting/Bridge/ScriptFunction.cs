@@ -1,0 +1,15 @@
+using NLua;
+
+namespace LunchShift.Game.Scripting.Bridge;
+
+/// <summary>A function that a script has handed to C#.</summary>
+sealed record ScriptFunction(LuaFunction Function, ObjectBridge Bridge)
+{
+    public void Call(object?[] arguments)
+    {
+        Array.ForEach(arguments, Bridge.Introduce);
+        Function.Call(arguments);
+    }
+
+    public override string ToString() => "function";
+}

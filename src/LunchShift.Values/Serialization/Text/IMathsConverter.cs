@@ -1,0 +1,4 @@
+namespace Engine.Serialization;
+
+/// <summary>Marks the converters of maths types, which settings files do not hold.</summary>
+public interface IMathsConverter;
