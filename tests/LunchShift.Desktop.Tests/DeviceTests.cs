@@ -27,7 +27,7 @@ public sealed class DeviceTests(VirtualScreen screen) : WindowTest
     });
 
     [Fact]
-    public void CapturingTheCursorDoesNotTurnTheViewButMovingItDoes() => InWindow(host =>
+    public void OnlyMovingTheCapturedCursorWhileInFocusTurnsTheView() => InWindow(host =>
     {
         Play(host, "mousemove 300 250");
         Assert.Equal(new Vector2(108, 314), Mouse.Position);
@@ -41,6 +41,11 @@ public sealed class DeviceTests(VirtualScreen screen) : WindowTest
 
         Play(host, "mousemove_relative 30 10");
         Assert.Equal(new Vector2(30, -10), Mouse.Delta);
+
+        Play(host, "search --maxdepth 0 --name .* windowfocus");
+        Play(host, "mousemove 0 0");
+        Play(host, "mousemove 300 250");
+        Assert.Equal(Vector2.Zero, Mouse.Delta);
     });
 
     [Fact]

@@ -31,6 +31,8 @@ sealed class MouseReader(InputState input)
 
     void ReadMovement(Vector2Int windowSize)
     {
+        // Without the focus the cursor is let go, and crossing the window on the way to another is not looking round.
+        if (!Raylib.IsWindowFocused()) unsettledFrames = FramesToSettle + 1;
         var position = Raylib.GetMousePosition();
         var delta = unsettledFrames > 0 ? Vector2.Zero : position - lastPosition;
         if (position != lastPosition) input.MoveMouse(position with { Y = windowSize.Y - position.Y }, delta with { Y = -delta.Y });
