@@ -21,6 +21,7 @@ static void Play(DesktopOptions options)
     using var told = new CancellationTokenSource();
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+    using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToQuit);
     try
     {
         Startup.Begin(host.World);
