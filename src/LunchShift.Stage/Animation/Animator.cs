@@ -10,7 +10,6 @@ public sealed class Animator(AnimatorController controller) : Component
     float time;
 
     public AnimatorController Controller => controller;
-    public AnimationClip? CurrentClip => state?.Clip;
 
     /// <summary>Keeps playing while the game is paused.</summary>
     public bool InRealTime { get; init; }
