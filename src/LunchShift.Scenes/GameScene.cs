@@ -49,20 +49,25 @@ static class GameScene
     }
 
     /// <summary>A player who has stopped to read, or has got out of the door in time, is not caught by a bug still growing.</summary>
+    /// <remarks>Only the growth waits: the glitches themselves go on, or a talk would be a way round them.</remarks>
     static SceneObject Bugs()
     {
         var bugs = new GameBugs();
+        var (talking, switching) = (false, false);
         return Holder(bugs, new ScriptableBugFactory(), new ScriptableBugControllers(), new Cue(() =>
         {
             var (dialogue, time) = (GameDialogue.GetInstance()!, GameTime.GetInstance()!);
-            HoldBetween(dialogue.OnDialogueStart, dialogue.OnDialogueEnd);
-            HoldBetween(time.OnDayEnded, time.OnDaySwitchEnd);
+            dialogue.OnDialogueStart.AddListener(() => Hold(talks: true, switches: switching));
+            dialogue.OnDialogueEnd.AddListener(() => Hold(talks: false, switches: switching));
+            time.OnDayEnded.AddListener(() => Hold(talks: talking, switches: true));
+            time.OnDaySwitchEnd.AddListener(() => Hold(talks: talking, switches: false));
         }));
 
-        void HoldBetween(SceneEvent from, SceneEvent until)
+        // A talk that ends while the day is still switching does not let the growth go on, nor the reverse.
+        void Hold(bool talks, bool switches)
         {
-            from.AddListener(() => bugs.corruptionTick = false);
-            until.AddListener(() => bugs.corruptionTick = true);
+            (talking, switching) = (talks, switches);
+            bugs.corruptionHeld = talking || switching;
         }
     }
 

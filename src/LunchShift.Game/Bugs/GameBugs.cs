@@ -6,6 +6,9 @@ public sealed class GameBugs : AdvancedComponentSingleton<GameBugs>
     /// <summary>While false, bugs get no updates and grow no worse.</summary>
     public bool corruptionTick = true;
 
+    /// <summary>While true, bugs go on doing what they do but grow no worse.</summary>
+    public bool corruptionHeld;
+
     public readonly SceneEvent<string> OnBugActivated = new();
     public readonly SceneEvent<string> OnBugDeactivated = new();
 
@@ -69,7 +72,7 @@ public sealed class GameBugs : AdvancedComponentSingleton<GameBugs>
         for (var i = 0; corruptionTick && i < Bugs.Count; i++)
         {
             Bugs[i].Update();
-            (Bugs[i] as IBugCorruption)?.TickCorruption(Time.Delta);
+            if (!corruptionHeld) (Bugs[i] as IBugCorruption)?.TickCorruption(Time.Delta);
         }
     }
 

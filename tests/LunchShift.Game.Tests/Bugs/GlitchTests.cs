@@ -110,6 +110,22 @@ public sealed class GlitchTests : GameTest
     }
 
     [Fact]
+    public void ATalkHoldsTheGrowthOfAGlitchButNotTheGlitch()
+    {
+        BugList.Activate("OrderClipping");
+        var growing = (IBugCorruption)BugList.Activate("Bgm");
+        var orders = Enumerable.Range(0, 3).Select(_ => Dispatch()).ToList();
+        Host.Run(1);
+
+        Talk.StartDialogue(Content.Load<TextAsset>("Stories/BugDays/OrderClipping"));
+        var corruption = growing.Corruption;
+        Host.Run(20);
+        Assert.True(Talk.HasDialogue);
+        Assert.Equal(corruption, growing.Corruption);
+        Assert.All(orders, order => Assert.Equal((null, 0f), (order.handlingStaff, order.progress)));
+    }
+
+    [Fact]
     public void MisplacedCollidersNeverWallThePlayerInNorHideTheDoor()
     {
         var floor = from x in Enumerable.Range(-20, 41) from z in Enumerable.Range(-15, 31) select new Vector3(x, 0, z) * 0.3f;
