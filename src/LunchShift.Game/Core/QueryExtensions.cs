@@ -32,7 +32,7 @@ public static class QueryExtensions
         ArgumentNullException.ThrowIfNull(weightSelector);
         pick = default;
         var sum = 0f;
-        // Only weights above 0 count: a weight that is not a number is no more than 0, and would make the sum none too.
+        // Only weights above 0 count: one that is not a number would make the sum not a number, and the first element win.
         foreach (var item in source)
         {
             if (weightSelector(item) is > 0 and var weight) sum += weight;
