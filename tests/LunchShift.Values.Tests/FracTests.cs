@@ -37,12 +37,24 @@ public sealed class FracTests
     }
 
     [Fact]
-    public void ADefaultValueIsZeroAndTakesModifiers()
+    public void ADefaultValueIsZeroAndTakesModifiersThatLaterCopiesShare()
     {
         FracInt number = default;
         Assert.Equal((0, 0f), (number.Value, default(FracFloat).Value));
         number.AddAddictiveFrac(2);
         Assert.Equal(new FracInt(2), number);
+
+        var (price, weight) = (default(FracInt), default(FracFloat));
+        price.AddAddictiveFrac(2);
+        weight.AddAddictiveFrac(2);
+        var (priceCopy, weightCopy) = (price, weight);
+        priceCopy.AddMultiplicativeFrac(1);
+        priceCopy.AddVolatileAddictiveFrac(1);
+        priceCopy.AddVolatileMultiplicativeFrac(1);
+        weightCopy.AddMultiplicativeFrac(1);
+        weightCopy.volatileAddictiveFrac.Add(1);
+        weightCopy.volatileMultiplicativeFrac.Add(1);
+        Assert.Equal((9, 9f), (price.Value, weight.Value));
     }
 
     [Fact]

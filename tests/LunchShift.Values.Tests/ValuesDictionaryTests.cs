@@ -75,9 +75,13 @@ public sealed class ValuesDictionaryTests
     {
         var values = FromJson("""
             { "a": {}, "skipped": 5, "b": { "Type": "System.Double", "Value": 0.5, "Extra": 1 },
-              "a": { "Type": "System.Boolean", "Value": true } }
+              "a": { "Type": "System.Boolean", "Value": true },
+              "c": { "Type": "System.Int32", "Value": "1" }, "c": 2,
+              "n": { "x": { "Type": "System.Int32", "Value": "3" }, "x": [], "y": {} }, "n": 4,
+              "d": { "Type": "System.Int32", "Value": "5" }, "d": { "Type": "System.Int32", "Value": "6", "Value": "7" } }
             """);
-        Assert.Equal([true, 0.5], values.Values);
+        Assert.Equal(["a", "b", "c", "n", "d"], values.Keys);
+        Assert.Equal([true, 0.5, 1, new ValuesDictionary { ["x"] = 3, ["y"] = new ValuesDictionary() }, 7], values.Values);
     }
 
     [Theory]
@@ -86,6 +90,8 @@ public sealed class ValuesDictionaryTests
     [InlineData("""{ "a": { "Type": "int", "Value": "1" } }""")]
     [InlineData("""{ "a": { "Type": "", "Value": "1" } }""")]
     [InlineData("""{ "a": { "Type": "System.Numerics.Vector3", "Value": "1,2,3" } }""")]
+    [InlineData("""{ "a": { "Type": "Nowhere", "Value": "1" }, "a": { "Type": "System.Int32", "Value": "1" } }""")]
+    [InlineData("""{ "n": { "a": { "Type": "Nowhere", "Value": "1" }, "a": 1 } }""")]
     public void OtherDocumentsAndTypesAreNotSettings(string json) => Assert.ThrowsAny<JsonException>(() => FromJson(json));
 
     [Fact]

@@ -32,13 +32,19 @@ public static class QueryExtensions
         ArgumentNullException.ThrowIfNull(weightSelector);
         pick = default;
         var sum = 0f;
-        foreach (var item in source) sum += MathF.Max(0, weightSelector(item));
+        // Only weights above 0 count: one that is not a number would make the sum not a number, and the first element win.
+        foreach (var item in source)
+        {
+            if (weightSelector(item) is > 0 and var weight) sum += weight;
+        }
+
         if (sum <= 0) return false;
 
         var (target, total) = (sum * Chance.Value, 0f);
         foreach (var item in source)
         {
-            if (weightSelector(item) is not (> 0 and var weight) || target > (total += weight)) continue;
+            // An infinite sum times a draw of 0 is not a number and reaches no total; the caller then picks evenly.
+            if (weightSelector(item) is not (> 0 and var weight) || !(target <= (total += weight))) continue;
             pick = item;
             return true;
         }

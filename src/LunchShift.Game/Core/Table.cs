@@ -29,8 +29,8 @@ public sealed class Table
 
     internal void AddColumn(string name)
     {
-        // Unnamed columns are only a spreadsheet's trailing commas.
-        if (name != "" && columns.Contains(name)) throw new FormatException($"the column \"{name}\" stands twice");
+        // Two empty header cells are two columns of the same name too: a cell below either could not be told apart.
+        if (columns.Contains(name)) throw new FormatException($"the column \"{name}\" stands twice");
         columns.Add(name);
     }
 

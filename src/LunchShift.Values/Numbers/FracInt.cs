@@ -1,6 +1,7 @@
 /// <summary>
 /// An integer that effects can modify without losing its base. Plain copies share the modifiers, so a script that is handed
-/// a price changes the order's own; only <see cref="Copy"/> gives a value lists of its own.
+/// a price changes the order's own; only <see cref="Copy"/> gives a value lists of its own. A <c>default</c> value gets its
+/// lists on first use, so only the copies taken after that share them.
 /// </summary>
 public struct FracInt : IEquatable<FracInt>, ICloneable
 {

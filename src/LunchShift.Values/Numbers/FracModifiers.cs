@@ -4,11 +4,31 @@ using Engine.Serialization;
 /// <summary>The four modifier lists behind a <see cref="FracInt"/> or <see cref="FracFloat"/>. Plain copies share the lists.</summary>
 struct FracModifiers()
 {
-    // A default struct skips the initializers, so each list is also made on first use.
-    public List<float> Additive { get => field ??= []; set; } = [];
-    public List<float> Multiplicative { get => field ??= []; set; } = [];
-    public List<float> VolatileAdditive { get => field ??= []; set; } = [];
-    public List<float> VolatileMultiplicative { get => field ??= []; set; } = [];
+    List<float>? additive = [], multiplicative = [], volatileAdditive = [], volatileMultiplicative = [];
+
+    public List<float> Additive
+    {
+        get { MakeLists(); return additive!; }
+        set { MakeLists(); additive = value; }
+    }
+
+    public List<float> Multiplicative
+    {
+        get { MakeLists(); return multiplicative!; }
+        set { MakeLists(); multiplicative = value; }
+    }
+
+    public List<float> VolatileAdditive
+    {
+        get { MakeLists(); return volatileAdditive!; }
+        set { MakeLists(); volatileAdditive = value; }
+    }
+
+    public List<float> VolatileMultiplicative
+    {
+        get { MakeLists(); return volatileMultiplicative!; }
+        set { MakeLists(); volatileMultiplicative = value; }
+    }
 
     public float ApplyTo(float number) =>
         (number + Sum(Additive) + Sum(VolatileAdditive)) * (Sum(Multiplicative) + 1 + Sum(VolatileMultiplicative));
@@ -63,6 +83,18 @@ struct FracModifiers()
             }
         }
         return result;
+    }
+
+    /// <summary>
+    /// A default struct skips the initializers and has no lists, so its first use makes all four at once: a copy taken after
+    /// that shares every list, not only those that happened to be used before it.
+    /// </summary>
+    void MakeLists()
+    {
+        additive ??= [];
+        multiplicative ??= [];
+        volatileAdditive ??= [];
+        volatileMultiplicative ??= [];
     }
 
     static string Join(List<float> items) => string.Join(',', items.Select(x => x.ToString("0.#####", CultureInfo.InvariantCulture)));

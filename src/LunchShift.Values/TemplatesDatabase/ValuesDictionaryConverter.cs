@@ -22,7 +22,7 @@ public sealed class ValuesDictionaryConverter : JsonConverter<ValuesDictionary>
         reader.DateParseHandling = DateParseHandling.None;
         try
         {
-            return FromJson(JObject.Load(reader), depth: 0);
+            return FromJson(JsonPropertyList.LoadRoot(reader), depth: 0);
         }
         finally
         {
@@ -46,20 +46,26 @@ public sealed class ValuesDictionaryConverter : JsonConverter<ValuesDictionary>
         return json;
     }
 
-    static ValuesDictionary FromJson(JObject json, int depth)
+    /// <summary>A name that occurs twice is set twice, so the later value wins and the key keeps its first place.</summary>
+    static ValuesDictionary FromJson(JsonPropertyList json, int depth)
     {
         var values = new ValuesDictionary();
-        foreach (var (key, token) in json)
+        foreach (var (key, node) in json.Properties)
         {
-            if (token is not JObject entry) continue;
-            values[key] = entry["Type"] is { } type && entry["Value"] is { } value
+            if (node is not JsonPropertyList entry) continue;
+            values[key] = entry.Last("Type") is { } type && entry.Last("Value") is { } value
                 ? HumanReadableConverter.ConvertFromString(FindType(TextOf(type)), TextOf(value))
                 : FromJson(entry, Nesting.Deeper(depth, key));
         }
         return values;
     }
 
-    static string TextOf(JToken token) => token is JValue value ? value.ToString(CultureInfo.InvariantCulture) : token.ToString();
+    static string TextOf(object node) => node switch
+    {
+        JValue value => value.ToString(CultureInfo.InvariantCulture),
+        JsonPropertyList json => json.ToJObject().ToString(),
+        _ => node.ToString()!,
+    };
 
     /// <summary>Looks among the program's types and the core library's, by full name only. Maths types are not settings.</summary>
     static Type FindType(string fullName)

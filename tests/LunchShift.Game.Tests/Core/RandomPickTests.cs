@@ -9,6 +9,7 @@ public sealed class RandomPickTests : WorldTest
     [Theory]
     [InlineData(new[] { 1f, 0, 3, -2 }, new[] { 0.25, 0, 0.75, 0 })]
     [InlineData(new[] { 0f, -1, 0, 0 }, new[] { 0.25, 0.25, 0.25, 0.25 })]
+    [InlineData(new[] { float.NaN, 1, 0, 3 }, new[] { 0, 0.25, 0, 0.75 })]
     public void APickFollowsThePositiveWeightsAndIsEvenWithoutAny(float[] weights, double[] shares)
     {
         int[] items = [0, 1, 2, 3];

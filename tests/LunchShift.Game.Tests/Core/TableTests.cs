@@ -16,6 +16,7 @@ public sealed class TableTests : WorldTest
     [InlineData("Day,Count\n1,99999999999", "line 2, column \"Count\"")]
     [InlineData("Day,Amount\n1,2", "the column \"Count\" is missing")]
     [InlineData("Count,Count\n1,2", "the column \"Count\" stands twice")]
+    [InlineData("Day,,Count,\n1,,2,", "the column \"\" stands twice")]
     [InlineData("Day,Count\n1,2\nDay,Count", "the column \"Day\" stands twice")]
     [InlineData("\r\n", "the file is empty")]
     public void AMalformedTableIsNamedWithThePlaceOfItsFault(string text, string fault)
