@@ -13,6 +13,8 @@ playtests=(
     "week --ending normal --runs 2"
     "week --ending bad --runs 2"
     "week --ending true --runs 2 --fps 30"
+    # In its later weeks this seed has the rent in hand on a bug day before the last keepsake.
+    "week --ending true --seed 20"
     "glitches"
     "monkey --runs 4 --fps 30"
     "balance --runs 3 --fps 30"

@@ -28,6 +28,9 @@ sealed class Shift(Seat seat, Legs legs, Pace pace, Aim aim)
 
     const float CorruptionToFlee = 0.45f, ShiftToFlee = 0.92f;
 
+    /// <summary>Near enough the rent that the door's bounty, or an order that a cook serves on the way there, would make it up.</summary>
+    const float RentInSight = 0.95f;
+
     readonly HashSet<AdvancedInkInteractableHandler> examined = [];
     bool hasLookedRound;
 
@@ -35,6 +38,13 @@ sealed class Shift(Seat seat, Legs legs, Pace pace, Aim aim)
 
     /// <summary>Having the rent at the end of the week would end the game too soon, and in the wrong way.</summary>
     bool MustNotFinish => aim == Aim.BadEnding || (aim == Aim.TrueEnding && Sight.KeepsakesMissing > 0);
+
+    /// <summary>
+    /// Leaving by the door on the bug day before the last would end the week with the rent in hand, so the rule is broken the
+    /// other way: the orders are served, and the last one restarts the week.
+    /// </summary>
+    bool MustServeOut =>
+        MustNotFinish && Sight.Clock.Day == GameTime.LastDay - 1 && Sight.Bug is not null && Sight.Coins >= Sight.Rent * RentInSight;
 
     public void BeginDay() => hasLookedRound = false;
 
@@ -46,7 +56,7 @@ sealed class Shift(Seat seat, Legs legs, Pace pace, Aim aim)
         if (Sight.All<WorldItemInteractableHandler>().FirstOrDefault(IsWanted) is { } keepsake) return legs.Use(keepsake, shot: "keepsake");
         if (!hasLookedRound) return LookRound();
         if (ShouldLeave()) return Leave();
-        var isTooRich = MustNotFinish && Sight.Coins > Sight.Rent / 3;
+        var isTooRich = MustNotFinish && Sight.Coins > Sight.Rent / 3 && !MustServeOut;
         return aim == Aim.NeverCooks || isTooRich || AwaitsCorruption ? Idle() : Serve();
     }
 
@@ -61,7 +71,7 @@ sealed class Shift(Seat seat, Legs legs, Pace pace, Aim aim)
             return MustNotFinish || Sight.HasRent || Sight.Orders.Count <= 1 || Sight.Clock.GetWorkProgress() > ShiftToFlee;
         }
 
-        if (AwaitsCorruption) return false;
+        if (AwaitsCorruption || MustServeOut) return false;
 
         // The week has nothing more to give, so the rule is broken on purpose.
         if (MustNotFinish && day == GameTime.LastDay - 1 && Sight.Bug is null) return true;
