@@ -13,6 +13,7 @@ public sealed class GameBackpack : AdvancedComponentSingleton<GameBackpack>
 
     readonly List<ItemInfo> itemInfos = [];
     readonly Queue<IItem> toDeactivateItems = [];
+    readonly HashSet<IItem> endedItems = [];
     IItemFactory factory = null!;
     IItem[] initialItems = [];
 
@@ -41,10 +42,10 @@ public sealed class GameBackpack : AdvancedComponentSingleton<GameBackpack>
         return item;
     }
 
-    /// <summary>Queues the first item with an ID, if there is one.</summary>
+    /// <summary>Queues the first item with an ID that is still held, if there is one.</summary>
     public void Deactivate(string id)
     {
-        if (Items.Find(item => item.ID == id) is { } first) Deactivate(first);
+        if (Items.Find(item => item.ID == id && IsHeld(item)) is { } first) Deactivate(first);
     }
 
     /// <summary>Ends an item at the next update, so that its own script can ask for it.</summary>
@@ -79,11 +80,17 @@ public sealed class GameBackpack : AdvancedComponentSingleton<GameBackpack>
         for (var due = toDeactivateItems.Count; due > 0; due--)
         {
             var item = toDeactivateItems.Dequeue();
+
+            // Queued twice, it still ends once and is announced once, as the HUD counts what is held.
+            if (!endedItems.Add(item)) continue;
             item.Deactivate();
             factory.Destroy(item);
             OnItemDeactivated.Invoke(item.ID);
         }
     }
+
+    // Items keeps what has ended, and what is queued is as good as gone.
+    bool IsHeld(IItem item) => !endedItems.Contains(item) && !toDeactivateItems.Contains(item);
 
     static ItemInfo ReadItem(TableRow row) => new()
     {

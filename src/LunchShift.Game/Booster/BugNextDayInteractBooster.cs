@@ -19,8 +19,12 @@ public sealed class BugNextDayInteractBooster : Component, IBooster
     string[] previousBugs = [];
     CancellationTokenSource? cancellationTokenSource;
 
-    // A scene is due, and its dialogue has yet to start.
-    bool awaiting;
+    // The bugs whose scene is due, while its dialogue has yet to start.
+    string[]? awaiting;
+
+    // Keepsakes whose scene the player walked out on. The scene comes back the next day, too soon to be walked out on again in time,
+    // so they stay owed until they are picked up, and each exit by the door meanwhile is one more refusal.
+    readonly HashSet<string> refusedItems = [];
     int exitTimesWhileGiving;
 
     public void OnAwake(GameBooster booster)
@@ -60,20 +64,25 @@ public sealed class BugNextDayInteractBooster : Component, IBooster
 
     void ExitWhileGivingItem()
     {
-        if (!awaiting) return;
-        CancelScene();
+        if (awaiting is { } refused)
+        {
+            CancelScene();
+            refusedItems.UnionWith(ItemsOf(refused));
+        }
+        else if (refusedItems.All(GameBackpack.GetInstance()!.Contains)) return;
+
         if (++exitTimesWhileGiving == ExitsForAchievement) Staging.Unlock("ACHIEVEMENT_HIDE_EXITWHILEGIVINGITEM");
     }
 
     void CancelScene()
     {
-        awaiting = false;
+        awaiting = null;
         cancellationTokenSource?.Cancel();
     }
 
     async Job Remember(CancellationToken token)
     {
-        awaiting = true;
+        awaiting = previousBugs;
         await GameTime.GetInstance()!.OnDayStarted.Next(token);
         await Wait.Seconds(Beat, token);
 
@@ -86,7 +95,7 @@ public sealed class BugNextDayInteractBooster : Component, IBooster
             look.isMemory = true;
             blackScreen.Fade(Staging.BlackFade);
             var resolved = previousBugs;
-            (previousBugs, awaiting) = ([], false);
+            (previousBugs, awaiting) = ([], null);
             await Staging.Play(inkAsset, token);
 
             blackScreen = Staging.ShowBlackScreen();

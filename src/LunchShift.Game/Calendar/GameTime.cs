@@ -68,7 +68,9 @@ public sealed class GameTime : AdvancedComponentSingleton<GameTime>
     {
         if (++Hour < 24) return;
         Hour = 0;
-        Day = ++TargetDay;
+
+        // An ending's day never closes, so its clock may go round; but the next day comes only by the ending's own switch.
+        if (GameManager.GetInstance() is not { HasEndingBegun: true }) Day = ++TargetDay;
     }
 
     public void AdvanceDay(int sign) => Day += Math.Sign(sign);

@@ -63,10 +63,23 @@ public sealed class GameEffects : AdvancedComponentSingleton<GameEffects>
         return Register(register, effectName, create.Call().FirstOrDefault() as LuaTable, autoActivate);
     }
 
+    /// <summary>The effect owns the table from here on, and releases it when it cannot start.</summary>
     public Effect Register(Entity register, string effectName, LuaTable? luaTable, bool autoActivate = true)
     {
-        var effect = new Effect(register, effectName, luaTable);
-        if (autoActivate) effect.Activate();
+        Effect? effect = null;
+        try
+        {
+            effect = new Effect(register, effectName, luaTable);
+            if (autoActivate) effect.Activate();
+        }
+        catch
+        {
+            // Nobody else will ever reach it to let go of its references into Lua.
+            if (effect is null) luaTable?.Dispose();
+            else effect.Dispose();
+            throw;
+        }
+
         if (!registeredEffects.TryGetValue(register, out var effects)) registeredEffects[register] = effects = [];
         effects.Add(effect);
         return effect;

@@ -43,8 +43,11 @@ public sealed class StaffAudiosPlayer : Component
     {
         if (step == 0) StopWork();
         else if (!currentStepAudio.IsAlive())
-            currentStepAudio = AudiosManager.GetInstance()!.PlayAudio(GameCuisines.GetProcessName(step), Place, loop: true, volume);
+            currentStepAudio = AudiosManager.GetInstance()!.PlayAudio(WorkSoundName(step), Place, loop: true, volume);
     }
+
+    // Asked for in every fixed step while someone cooks, so a step with no name must not throw.
+    static string WorkSoundName(int step) => GameCuisines.GetInstance()!.processIndexToName.GetValueOrDefault(step, "");
 
     void StopWork()
     {

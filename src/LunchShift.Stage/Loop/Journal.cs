@@ -9,19 +9,27 @@ public sealed class Journal : IDisposable
 {
     const string FileName = "game.log";
 
+    /// <summary>The run before this one, kept so that a crash's story survives the restart that follows it.</summary>
+    const string PreviousFileName = "game.previous.log";
+
     StreamWriter? file;
     bool echoesProblems;
 
     public event Action<LogEntry>? Written;
 
-    /// <summary>From now on, writes every line to game.log in a folder, and warnings and errors to standard error too.</summary>
+    /// <summary>
+    /// From now on, writes every line to game.log in a folder, and warnings and errors to standard error too. The last run's log
+    /// becomes game.previous.log.
+    /// </summary>
     public void Open(string folder)
     {
         echoesProblems = true;
+        var path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
-            file = new StreamWriter(Path.Combine(folder, FileName)) { AutoFlush = true };
+            if (File.Exists(path)) File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
+            file = new StreamWriter(path) { AutoFlush = true };
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -33,6 +33,33 @@ public sealed class BackpackTests : ScriptedScene
     }
 
     [Fact]
+    public void EachDeactivationEndsAnItemStillHeldAndIsAnnouncedOnce()
+    {
+        AddScript("A", Counter);
+        Load();
+        List<string> removals = [];
+        Backpack.OnItemDeactivated.AddListener(removals.Add);
+
+        var given = Backpack.Activate("a");
+        Backpack.Deactivate("a");
+        Host.RunFrame();
+        var givenAgain = Backpack.Activate("a");
+        Backpack.Deactivate("a");
+        Host.RunFrame();
+        Assert.Equal(["on\t1", "off\t1", "on\t2", "off\t2"], TakePrinted());
+
+        var (third, fourth) = (Backpack.Activate("a"), Backpack.Activate("a"));
+        Backpack.Deactivate("a");
+        Backpack.Deactivate("a");
+        Backpack.Deactivate(third);
+        Host.RunFrame();
+        Assert.Equal(["on\t3", "on\t4", "off\t3", "off\t4"], TakePrinted());
+
+        Assert.All(new[] { given, givenAgain, third, fourth }, item => Assert.True(item.AttachedObject.IsDestroyed));
+        Assert.Equal(["a", "a", "a", "a"], removals);
+    }
+
+    [Fact]
     public void InitialItemsStartOnceAndUnannouncedEvenWhenMainAddsAnother()
     {
         AddText("Lua/Main.lua", "CS.GameBackpack.GetInstance():Activate('a')");

@@ -75,6 +75,24 @@ public sealed class DaySwitchTests : CalendarScene
     }
 
     [Fact]
+    public void MidnightMovesTheDateButNotOnAnEndingsDay()
+    {
+        Clock.JumpToDirectly(1, 23, 59);
+        Clock.AdvanceMinute();
+        Assert.Equal(("4/2", 2), (Clock.GetFormattedDate(), Clock.TargetDay));
+
+        Manager.OnNETriggered.AddListener(() => Clock.SwitchTo(8));
+        Manager.TriggerNE();
+        FinishDaySwitch();
+        events.Clear();
+        Clock.JumpToDirectly(8, 23, 58);
+        Host.Run(5);
+
+        Assert.Equal(("4/8", 8, 0), (Clock.GetFormattedDate(), Clock.TargetDay, Clock.Hour));
+        Assert.Empty(events);
+    }
+
+    [Fact]
     public void AListenerThatFailsStopsNeitherTheSwitchNorTheListenersAfterIt()
     {
         Clock.OnDaySwitchEnd.AddListener(() => throw new InvalidOperationException("burnt"));

@@ -117,6 +117,26 @@ public sealed class EffectTests : ScriptedScene
         Assert.Empty(Backpack.Items);
     }
 
+    [Theory]
+    [InlineData("OnActivate")]
+    [InlineData("OnUpdate")]
+    [InlineData("Bell_OnTwo")]
+    public void AnInstanceThatCannotStartIsLetGoOf(string failing)
+    {
+        AddScript("A", $$"""
+            local function freed() print("freed") end
+            local function strict(_, key) if key == "{{failing}}" then error("refused") end return E[key] end
+            function E.New() return setmetatable({}, { __index = strict, __gc = freed }) end
+            function E:OnActivate() if "{{failing}}" == "OnActivate" then error("refused") end end
+            """);
+        Load();
+
+        Assert.Throws<LuaScriptException>(() => Backpack.Activate("a"));
+        GameLua.GetInstance()!.DoString("collectgarbage() collectgarbage()");
+
+        Assert.Equal(["freed"], TakePrinted());
+    }
+
     [Fact]
     public void ScriptsMayAddAndRemoveEffectsInTheMiddleOfAFrame()
     {

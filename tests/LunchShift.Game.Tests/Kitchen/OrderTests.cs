@@ -51,6 +51,17 @@ public sealed class OrderTests : KitchenTest
     }
 
     [Fact]
+    public void AStepWithNoNameIsCookedWithoutAnError()
+    {
+        GameCuisines.GetInstance()!.processIndexToName.Remove(2);
+        var cook = HireChopper();
+        Dispatch();
+        Host.RunUntil(() => cook.IsDoingProcess);
+        Host.Run(0.5f);
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
     public void SnatchingWithFullHandsLeavesTheCooksOrderOnTheTable()
     {
         var mine = Dispatch();

@@ -51,6 +51,28 @@ public sealed class MemoryTests : GameTest
         Assert.Equal([0, 0, 1, 1], earned.ToArray());
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AKeepsakeWalkedOutOnStaysOwedAndLaterExitsCountUntilItIsTaken(bool takesItFirst, int earned)
+    {
+        ResolveABug();
+        FinishDaySwitch();
+        Director.Exit();
+        FinishDaySwitch();
+        SkipDialogue();
+        Host.Run(5);
+        var keepsake = Assert.Single(Dropped);
+
+        Director.Exit();
+        FinishDaySwitch();
+        Host.Run(5);
+        if (takesItFirst) Bag.Activate(keepsake.itemID);
+        Director.Exit();
+
+        Assert.Equal(earned, Logged.Count(line => line.EndsWith("ACHIEVEMENT_HIDE_EXITWHILEGIVINGITEM", StringComparison.Ordinal)));
+    }
+
     static void ResolveABug()
     {
         BugList.Activate("Shadow");
