@@ -74,7 +74,7 @@ sealed class GlitchesCommand(Seat seat)
         while (Time.Now < end || (Sight.Bug is IBugCorruption && Sight.Corruption < CorruptionToWatch))
         {
             seat.Wait(0.3f);
-            changes.AddRange(SceneFacts.Take().DifferencesFrom(before).Where(change => !change.IsStaging));
+            changes.AddRange(SceneFacts.Take().DifferencesFrom(before).Where(change => change.IsNoticeable));
             if (seat.World.Device.IsInputBlocked) seat.Shot($"{id}-during");
         }
 
