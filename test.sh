@@ -14,6 +14,7 @@ playtests=(
     "week --ending bad --runs 2"
     "week --ending true --runs 2 --fps 30"
     "glitches"
+    "glitches --broken"
     "monkey --runs 4 --fps 30"
     "balance --runs 3 --fps 30"
 )

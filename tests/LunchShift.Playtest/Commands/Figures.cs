@@ -11,8 +11,9 @@ static class Figures
     public static string Describe(SceneObject staff)
     {
         var drawn = staff.GetAllInChildren<SkinnedMeshRenderer>().FindAll(renderer => renderer.IsRunning);
+        if (drawn.Count == 0) return "nothing drawn";
         var skeletons = drawn.GroupBy(renderer => renderer.SceneObject.GetInParents<Animator>()?.SceneObject ?? renderer.SceneObject);
-        return drawn.Count == 0 ? "nothing drawn" : string.Join("; ", skeletons.Select(skeleton => Describe(staff, skeleton.Key, [.. skeleton])));
+        return string.Join("; ", skeletons.Select(skeleton => Describe(staff, skeleton.Key, [.. skeleton])));
     }
 
     static string Describe(SceneObject staff, SceneObject model, List<SkinnedMeshRenderer> renderers)
@@ -35,17 +36,11 @@ static class Figures
     static float Bend(SceneObject model, List<SkinnedMeshRenderer> renderers)
     {
         if (!Matrix4x4.Invert(model.LocalToWorld, out var toModel)) return float.NaN;
-        var bend = 0f;
-        foreach (var renderer in renderers)
-        {
-            for (var bone = 0; bone < renderer.Bones.Count; bone++)
-            {
-                var moved = renderer.SkinMatrix(bone) * toModel - Matrix4x4.Identity;
-                bend = MathF.Max(bend, new[] { moved.M11, moved.M12, moved.M13, moved.M21, moved.M22, moved.M23, moved.M31, moved.M32,
-                    moved.M33, moved.M41, moved.M42, moved.M43 }.Max(MathF.Abs));
-            }
-        }
-
-        return bend;
+        var bends = renderers.SelectMany(renderer =>
+            Enumerable.Range(0, renderer.Bones.Count).Select(bone => Largest(renderer.SkinMatrix(bone) * toModel - Matrix4x4.Identity)));
+        return bends.DefaultIfEmpty().Max();
     }
+
+    static float Largest(Matrix4x4 m) =>
+        new[] { m.M11, m.M12, m.M13, m.M21, m.M22, m.M23, m.M31, m.M32, m.M33, m.M41, m.M42, m.M43 }.Max(MathF.Abs);
 }

@@ -6,38 +6,28 @@ namespace LunchShift.Playtest.Commands;
 /// <summary>How the parts of an object look and sound, in words that differ whenever a player could tell the difference.</summary>
 static class Looks
 {
-    /// <summary>What the object's components show, play or stop, and the switches of the rest.</summary>
+    /// <summary>What the object's components show, play or stand in the way of, and the switches of the rest.</summary>
     public static (string Seen, string Unseen) Of(SceneObject thing)
     {
         var parts = thing.Components.Where(component => component is not (Outline or CanvasGroup or UIRect)).ToList();
         var seen = parts.Select(Seen).OfType<string>();
-        var unseen = parts.Where(component => Seen(component) is null).Select(component => $"{component.GetType().Name} {component.Enabled}");
+        var unseen = parts.Where(part => Seen(part) is null).Select(part => $"{part.GetType().Name} {part.Enabled}");
         return (string.Join(' ', seen), string.Join(' ', unseen));
     }
 
-    public static string Describe(Material? material) => material is null ? "empty" : string.Join(' ',
-        material.Shader,
-        Describe(material.Color),
-        Describe(material.MainTexture),
-        Describe(material.OcclusionTexture),
-        Describe(material.Emission),
-        $"metallic {material.Metallic} roughness {material.Roughness}",
-        material.Blend,
-        material.IsDoubleSided ? "double-sided" : "one-sided");
-
-    public static string Describe(Color? color) => $"{color?.ToVector():F3}";
+    public static string Describe(Renderer renderer) =>
+        $"{renderer.Mesh.Name} shadows {renderer.Shadows} [{string.Join(", ", renderer.Materials.Select(Describe))}]";
 
     public static string Describe(AudioSource source) =>
         $"{source.Clip?.Name} volume {source.Volume} pitch {source.Pitch} loop {source.Loop} playing {source.IsPlaying}";
 
-    public static string Describe(Renderer renderer) =>
-        $"{renderer.Mesh.Name} shadows {renderer.Shadows} [{string.Join(", ", renderer.Materials.Select(Describe))}]";
+    public static string Describe(Color? color) => $"{color?.ToVector():F3}";
 
     /// <summary>Nothing for what shows nothing by itself.</summary>
     static string? Seen(Component component) => component switch
     {
         Renderer renderer => $"renderer {renderer.Enabled} {Describe(renderer)}",
-        Light light => $"{light.Kind} {light.Enabled} {Describe(light.Color)} x{light.Intensity} shadows {light.Shadows} reach {light.Range}",
+        Light light => $"{light.Kind} {light.Enabled} {Describe(light.Color)} x{light.Intensity} {light.Shadows} shadows {light.Range} m",
         Label label => $"label {label.Enabled} {(label.Font == Font.Missing ? "boxes" : "letters")} {Describe(label.Color)} {label.Size}",
         Image image => $"image {image.Enabled} {image.Sprite?.Texture.Name} {Describe(image.Color)}",
         AudioSource source => $"source {source.Enabled} {Describe(source)}",
@@ -47,5 +37,17 @@ static class Looks
         _ => null,
     };
 
-    static string Describe(Texture? texture) => texture is null ? "untextured" : $"{texture.Name} {texture.Width}x{texture.Height} {texture.Filter}";
+    /// <summary>Its name is left out: a copy that looks the same is the same to a player.</summary>
+    static string Describe(Material? material) => material is null ? "empty" : string.Join(' ',
+        material.Shader,
+        Describe(material.Color),
+        Describe(material.MainTexture),
+        Describe(material.OcclusionTexture),
+        Describe(material.Emission),
+        $"metallic {material.Metallic} roughness {material.Roughness}",
+        material.Blend,
+        material.IsDoubleSided ? "double-sided" : "one-sided");
+
+    static string Describe(Texture? texture) =>
+        texture is null ? "untextured" : $"{texture.Name} {texture.Width}x{texture.Height} {texture.Filter}";
 }
