@@ -6,13 +6,13 @@ namespace LunchShift.Playtest.Commands;
 /// <summary>How the parts of an object look and sound, in words that differ whenever a player could tell the difference.</summary>
 static class Looks
 {
-    /// <summary>What the object's components show, play or stand in the way of, and the switches of the rest.</summary>
+    /// <summary>What the object's components show, play or stand in the way of, and all else about them.</summary>
     public static (string Seen, string Unseen) Of(SceneObject thing)
     {
         var parts = thing.Components.Where(component => component is not (Outline or CanvasGroup or UIRect)).ToList();
-        var seen = parts.Select(Seen).OfType<string>();
-        var unseen = parts.Where(part => Seen(part) is null).Select(part => $"{part.GetType().Name} {part.Enabled}");
-        return (string.Join(' ', seen), string.Join(' ', unseen));
+        var shown = parts.FindAll(part => part.Enabled && Look(part) is not null);
+        var unseen = parts.Except(shown).Select(part => Look(part) ?? $"{part.GetType().Name} {part.Enabled}");
+        return (string.Join(' ', shown.Select(Look)), string.Join(' ', unseen));
     }
 
     public static string Describe(Renderer renderer) =>
@@ -23,8 +23,8 @@ static class Looks
 
     public static string Describe(Color? color) => $"{color?.ToVector():F3}";
 
-    /// <summary>Nothing for what shows nothing by itself.</summary>
-    static string? Seen(Component component) => component switch
+    /// <summary>Nothing for what shows nothing even when it is on.</summary>
+    static string? Look(Component component) => component switch
     {
         Renderer renderer => $"renderer {renderer.Enabled} {Describe(renderer)}",
         Light light => $"{light.Kind} {light.Enabled} {Describe(light.Color)} x{light.Intensity} {light.Shadows} shadows {light.Range} m",

@@ -94,8 +94,8 @@ sealed class SceneFacts
             : "";
         var (seen, unseen) = Looks.Of(thing);
 
-        // What is out of sight, and what makes up a figure, which is described whole above, cannot be seen by itself.
-        var isSeen = thing.IsActiveInScene && thing.GetInParents<IStaff>() is null;
+        // Not seen by itself: what is out of sight, a helper with nothing to show, and what makes up a figure, described whole above.
+        var isSeen = thing.IsActiveInScene && (seen != "" || thing.Children.Count > 0) && thing.GetInParents<IStaff>() is null;
         Note(thing, subject, isSeen ? new($"{pose} {seen}", unseen) : new("", $"{thing.Active} {pose} {seen} {unseen}"));
         foreach (var child in thing.Children) Note(child, isStill);
     }
