@@ -8,9 +8,10 @@ namespace LunchShift.Playtest.Commands;
 /// </summary>
 static class Figures
 {
+    /// <summary>As it would be on duty: a cook who has the day off looks the same, if not there.</summary>
     public static string Describe(SceneObject staff)
     {
-        var drawn = staff.GetAllInChildren<SkinnedMeshRenderer>().FindAll(renderer => renderer.IsRunning);
+        var drawn = staff.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true).FindAll(renderer => IsDrawn(renderer, staff));
         if (drawn.Count == 0) return "nothing drawn";
         var skeletons = drawn.GroupBy(renderer => renderer.SceneObject.GetInParents<Animator>()?.SceneObject ?? renderer.SceneObject);
         return string.Join("; ", skeletons.Select(skeleton => Describe(staff, skeleton.Key, [.. skeleton])));
@@ -20,10 +21,20 @@ static class Figures
     {
         var look = string.Join(", ", renderers.Select(Looks.Describe));
         var place = Matrix4x4.Invert(staff.LocalToWorld, out var toStaff) ? model.LocalToWorld * toStaff : default;
-        var motion = model.Get<Animator>() is { IsRunning: true } animator
+        var motion = model.Get<Animator>() is { Enabled: true } animator
             ? animator.Forced is { } clip ? $"loops {clip.Name}" : "moves as its work asks"
             : $"stands still, {Bend(model, renderers):F2} from its modelled pose";
         return $"{look} at {Rounded(place.Translation)} facing {Rounded(Vector3.TransformNormal(Vector3.Forward, place))}, {motion}";
+    }
+
+    static bool IsDrawn(Renderer renderer, SceneObject staff)
+    {
+        for (var part = renderer.SceneObject; part != staff; part = part.Parent!)
+        {
+            if (!part.Active) return false;
+        }
+
+        return renderer.Enabled;
     }
 
     /// <summary>To the centimetre, and without the sign of a nought, which would flicker with the slightest sway.</summary>

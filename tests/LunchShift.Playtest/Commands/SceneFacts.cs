@@ -96,7 +96,10 @@ sealed class SceneFacts
 
         // Not seen by itself: what is out of sight, a helper with nothing to show, and what makes up a figure, described whole above.
         var isSeen = thing.IsActiveInScene && (seen != "" || thing.Children.Count > 0) && thing.GetInParents<IStaff>() is null;
-        Note(thing, subject, isSeen ? new($"{pose} {seen}", unseen) : new("", $"{thing.Active} {pose} {seen} {unseen}"));
+
+        // A cook's day off is one of the day's ordinary comings and goings.
+        var isOn = thing.Get<IStaff>() is null ? $"{thing.Active}" : "";
+        Note(thing, subject, isSeen ? new($"{pose} {seen}", unseen) : new("", $"{isOn} {pose} {seen} {unseen}"));
         foreach (var child in thing.Children) Note(child, isStill);
     }
 
