@@ -98,8 +98,8 @@ sealed class SceneFacts
         var isSeen = thing.IsActiveInScene && (seen != "" || thing.Children.Count > 0) && thing.GetInParents<IStaff>() is null;
 
         // A cook's day off is one of the day's ordinary comings and goings.
-        var isOn = thing.Get<IStaff>() is null ? $"{thing.Active}" : "";
-        Note(thing, subject, isSeen ? new($"{pose} {seen}", unseen) : new("", $"{isOn} {pose} {seen} {unseen}"));
+        var ownSwitch = thing.Get<IStaff>() is null ? $"{thing.Active}" : "";
+        Note(thing, subject, isSeen ? new($"{pose} {seen}", unseen) : new("", $"{ownSwitch} {pose} {seen} {unseen}"));
         foreach (var child in thing.Children) Note(child, isStill);
     }
 
