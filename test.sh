@@ -16,6 +16,7 @@ playtests=(
     # In its later weeks this seed has the rent in hand on a bug day before the last keepsake.
     "week --ending true --seed 20"
     "glitches"
+    "glitches --broken"
     "monkey --runs 4 --fps 30"
     "balance --runs 3 --fps 30"
 )

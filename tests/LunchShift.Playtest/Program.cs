@@ -11,6 +11,7 @@ var phone = Shared<bool>("--phone", "Play by touch, as on a phone.");
 var drawEvery = Shared("--draw-every", "With --window, draw only one frame in so many.", 1);
 var runs = Shared("--runs", "How many runs, or for a week how many games in a row.", 1);
 var ending = new Option<Ending>("--ending") { Description = "The ending to play for.", Required = true };
+var broken = new Option<bool>("--broken") { Description = "Break each glitch's restore, and pass only if every one is caught." };
 var storyFile = new Argument<FileInfo>("FILE.json").AcceptExistingOnly();
 
 var story = new Command("story", "Plays a compiled story on the terminal.") { storyFile };
@@ -21,7 +22,9 @@ return new RootCommand("Plays Lunch Shift with an autopilot that has only the ke
     window, shots, seed, fps, content, phone, drawEvery, runs,
     Playing(new("day", "Menu, introduction and one clean day."), (options, _) => DayCommand.Run(options)),
     Playing(new("week", "A whole game.") { ending }, (options, parsed) => WeekCommand.Run(options, parsed.GetValue(ending))),
-    Playing(new("glitches", "Each bug in turn, and whether the door undoes it."), (options, _) => GlitchesCommand.Run(options)),
+    Playing(
+        new("glitches", "Each bug in turn, and whether the door undoes it.") { broken },
+        (options, parsed) => GlitchesCommand.Run(options, parsed.GetValue(broken))),
     Playing(new("monkey", "Random input, after which the game must still be playable."), (options, _) => MonkeyCommand.Run(options)),
     Playing(new("balance", "First weeks of a careful player and of one who never cooks."), (options, _) => BalanceCommand.Run(options)),
     Playing(new("bench", "Measures the busiest day."), (options, _) => BenchCommand.Run(options)),

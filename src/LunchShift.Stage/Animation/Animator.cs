@@ -27,6 +27,9 @@ public sealed class Animator(AnimatorController controller) : Component
     /// <summary>Plays one of the controller's clips, or a variation of it, from now on, whatever the parameters say.</summary>
     public void Play(AnimationClip clip) => forced = new AnimatorState(clip);
 
+    /// <summary>The clip given to <see cref="Play"/>, which the parameters no longer change.</summary>
+    public AnimationClip? Forced => forced?.Clip;
+
     /// <summary>Puts everything that the clips move back as it was modelled. It stays so only if the animator is then disabled.</summary>
     public void ApplyRestPose() => rig?.ApplyRestPose();
 

@@ -5,7 +5,8 @@ public sealed record Scene(string Name, SceneObject Root)
 {
     public static Scene Active => World.Current.Scenes.Active;
 
-    static SceneObject Kept => World.Current.Scenes.Kept;
+    /// <summary>The root of what is kept between scenes.</summary>
+    public static SceneObject Kept => World.Current.Scenes.Kept;
 
     /// <summary>Wakes an object at the top of the active scene.</summary>
     public static SceneObject Add(SceneObject sceneObject) => Active.Root.AddChild(sceneObject);

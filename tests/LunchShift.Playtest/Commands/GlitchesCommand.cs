@@ -1,16 +1,19 @@
 namespace LunchShift.Playtest.Commands;
 
-/// <summary>Starts each bug on a morning, sees that it does something, leaves by the door, and sees that all is as it was.</summary>
-sealed class GlitchesCommand(Seat seat)
+/// <summary>
+/// Starts each bug on a morning, sees that it does something, leaves by the door, and sees that all is as it was. Told to break
+/// the restores, it sees instead that what each broken restore leaves behind is caught.
+/// </summary>
+sealed class GlitchesCommand(Seat seat, bool breaksRestores)
 {
-    const float WatchFor = 6, CorruptionToWatch = 0.4f;
+    const float WatchFor = 6, CorruptionToWatch = 0.4f, LookAgainFor = 2, LookEvery = 0.3f;
 
     readonly Autopilot pilot = new(seat, Pace.Practised, Aim.NormalEnding);
 
-    public static bool Run(PlaytestOptions options)
+    public static bool Run(PlaytestOptions options, bool breaksRestores)
     {
         using var seat = new Seat(options);
-        var command = new GlitchesCommand(seat);
+        var command = new GlitchesCommand(seat, breaksRestores);
         var bugs = command.Prepare();
         var (kinds, restored) = (new HashSet<Type>(), 0);
         foreach (var bug in bugs)
@@ -23,10 +26,10 @@ sealed class GlitchesCommand(Seat seat)
             }
 
             if (isNoticeable) kinds.Add(bug.GetType());
-            if (isNoticeable && isRestored) restored++;
+            if (isNoticeable && isRestored != breaksRestores) restored++;
         }
 
-        Console.WriteLine($"kinds={kinds.Count} restored={restored} errors={seat.Leave()}");
+        Console.WriteLine($"kinds={kinds.Count} {(breaksRestores ? "caught" : "restored")}={restored} errors={seat.Leave()}");
         return restored == bugs.Count && seat.Errors == 0;
     }
 
@@ -49,7 +52,8 @@ sealed class GlitchesCommand(Seat seat)
         seat.Shot($"{id}-before");
 
         // Walking out on a clean day brings day 1 round again, and the bug with it.
-        void Activate() => GameBugs.GetInstance()!.Activate(id);
+        IBug? bug = null;
+        void Activate() => bug = GameBugs.GetInstance()!.Activate(id);
         Sight.Clock.OnDaySwitchEnd.AddListener(Activate);
         LeaveForTheNextMorning();
         Sight.Clock.OnDaySwitchEnd.RemoveListener(Activate);
@@ -57,11 +61,13 @@ sealed class GlitchesCommand(Seat seat)
 
         LeaveForTheNextMorning();
         TakeUpPosition();
-        var leftOver = SceneFacts.Take().DifferencesFrom(before).ToList();
+        var undo = breaksRestores ? BrokenRestores.LeaveBehind(bug!) : null;
+        var leftOver = LookAgain(before);
+        undo?.Invoke();
         seat.Shot($"{id}-after");
 
         Console.WriteLine($"{id}: {changes.Count} changed, {leftOver.Count} left over. {changes.FirstOrDefault()}");
-        foreach (var fact in leftOver.Take(5)) Console.Error.WriteLine($"  {fact}");
+        foreach (var fact in leftOver.Take(5)) (breaksRestores ? Console.Out : Console.Error).WriteLine($"  {fact}");
         return (changes.Count > 0, leftOver.Count == 0);
     }
 
@@ -73,8 +79,8 @@ sealed class GlitchesCommand(Seat seat)
         var end = Time.Now + WatchFor;
         while (Time.Now < end || (Sight.Bug is IBugCorruption && Sight.Corruption < CorruptionToWatch))
         {
-            seat.Wait(0.3f);
-            changes.AddRange(SceneFacts.Take().DifferencesFrom(before).Where(change => !change.IsStaging));
+            seat.Wait(LookEvery);
+            changes.AddRange(SceneFacts.Take().DifferencesFrom(before).Where(change => change.IsNoticeable));
             if (seat.World.Device.IsInputBlocked) seat.Shot($"{id}-during");
         }
 
@@ -82,6 +88,18 @@ sealed class GlitchesCommand(Seat seat)
         new Viewpoint(pilot.Legs).Seek(changes);
         seat.Shot($"{id}-during");
         return changes;
+    }
+
+    /// <summary>What is left over may come and go as well, as a chime does.</summary>
+    List<SceneFacts.Difference> LookAgain(SceneFacts before)
+    {
+        var leftOver = new List<SceneFacts.Difference>();
+        for (var end = Time.Now + LookAgainFor; Time.Now < end; seat.Wait(LookEvery))
+        {
+            leftOver.AddRange(SceneFacts.Take().DifferencesFrom(before));
+        }
+
+        return [.. leftOver.DistinctBy(fact => fact.Subject)];
     }
 
     /// <summary>At the end of the table, with the lucky cat, the fan and the stations in view.</summary>

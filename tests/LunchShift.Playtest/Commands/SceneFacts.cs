@@ -7,22 +7,30 @@ using LunchShift.Stage.Audio;
 
 namespace LunchShift.Playtest.Commands;
 
-/// <summary>All that can be seen, heard or bumped into at one moment, but for what moves in the ordinary course of a day.</summary>
+/// <summary>
+/// All that can be seen, heard or bumped into at one moment, and all else that a glitch could leave behind, in the active scene
+/// and among what is kept between scenes, but for what moves in the ordinary course of a day.
+/// </summary>
 sealed class SceneFacts
 {
     const string Gamma = "gamma";
 
+    /// <summary>The name that the audio manager gives the object of each sound it plays.</summary>
+    const string OneShot = "One shot audio";
+
     static readonly string[] EverydaySounds = ["订单完成", "备菜", "切配", "烹炒", "装盘"];
 
-    readonly Dictionary<string, string> facts = [];
+    readonly Dictionary<string, Fact> facts = [];
     readonly Dictionary<string, SceneObject> things = [];
 
     public static SceneFacts Take()
     {
         var taken = new SceneFacts();
         taken.NoteDevice();
+        taken.NoteGrading();
         taken.NoteSounds();
         taken.Note(Scene.Active.Root, isStill: true);
+        taken.Note(Scene.Kept, isStill: true);
         return taken;
     }
 
@@ -34,67 +42,89 @@ sealed class SceneFacts
     void NoteDevice()
     {
         var (device, input) = (World.Current.Device, InputManager.GetInstance()!);
-        facts["window"] = $"{device.Display.Size} {device.Display.Mode} shaking {device.Display.IsShaking}";
-        facts["input"] = $"blocked {device.IsInputBlocked} locked {Mouse.IsLocked} look {input.AllowLook}";
-        facts["volume"] = $"{device.MasterVolume}";
-        facts["sky"] = $"{Sky.Current?.Skybox.Panorama?.Name} {Volume.InForce<WhiteBalance>()?.Temperature}";
-        facts[Gamma] = $"{Volume.InForce<LiftGammaGain>()?.Gamma}";
+        facts["window"] = new($"{device.Display.Size} {device.Display.Mode} shaking {device.Display.IsShaking}");
+        facts["input"] = new($"blocked {device.IsInputBlocked} cursor locked {Mouse.IsLocked} look {input.AllowLook}");
+        facts["volume"] = new($"{device.MasterVolume}");
     }
 
+    void NoteGrading()
+    {
+        facts["sky"] = new(Sky.Current?.Skybox is { } sky
+            ? $"{sky.Panorama?.Name} {Looks.Describe(sky.AmbientAbove)} {Looks.Describe(sky.AmbientBelow)}"
+            : "none");
+        facts["white balance"] = new($"{Volume.InForce<WhiteBalance>()?.Temperature}");
+        facts["colour filter"] = new(Looks.Describe(Volume.InForce<ColorAdjustments>()?.ColorFilter));
+        facts["vignette"] = new($"{Volume.InForce<Vignette>()?.Intensity}");
+        facts["film grain"] = new($"{Volume.InForce<FilmGrain>()?.Intensity}");
+        facts["motion blur"] = new($"{Volume.InForce<MotionBlur>()?.Intensity}");
+        facts[Gamma] = new($"{Volume.InForce<LiftGammaGain>()?.Gamma}");
+    }
+
+    /// <summary>Sounds that come and go are told apart by their clips; those of every day do not count.</summary>
     void NoteSounds()
     {
         var audio = AudiosManager.GetInstance()!;
-        facts["music"] = $"{audio.bgmSource.Clip?.Name} playing {audio.bgmSource.IsPlaying} pitch {audio.bgmSource.Pitch}";
         var footsteps = audio.clipSet.subSet.Find(set => set.name == "Audios")!.subSet.SelectMany(set => set.clips);
-        foreach (var source in Sight.All<AudioSource>().Where(source => source != audio.bgmSource && source.IsPlaying))
+        var sounds = Sight.All<AudioSource>()
+            .Where(source => IsOneShot(source.SceneObject) && source.IsPlaying)
+            .Where(source => !EverydaySounds.Contains(source.Clip!.Name) && !footsteps.Contains(source.Clip));
+        foreach (var played in sounds.GroupBy(source => source.Clip!.Name))
         {
-            if (EverydaySounds.Contains(source.Clip!.Name) || footsteps.Contains(source.Clip)) continue;
-            facts[$"sound {source.Clip.Name}"] = "playing";
+            facts[$"sound {played.Key}"] = new(string.Join(", ", played.Select(Looks.Describe).Distinct().Order()));
         }
     }
 
     /// <param name="isStill">Whether the object's pose should stay the same all day.</param>
     void Note(SceneObject thing, bool isStill)
     {
-        if (thing.Get<AudioSource>() is not null || thing.Get<AsciiRollerUI>() is not null) return;
+        if (IsOneShot(thing) || thing.Get<AsciiRollerUI>() is not null) return;
         if (thing.Get<Order>() is { } order)
         {
             var isAstray = order.handlingStaff is null && MathF.Abs(thing.LocalPosition.Y) > 0.01f;
-            if (isAstray) Note(thing, $"order {order.GetInstanceID()}", "off the table");
+            if (isAstray) Note(thing, $"order {order.GetInstanceID()}", new("off the table"));
             return;
         }
+
+        var subject = $"{thing.Path.Replace("[Disabled]", "")} #{thing.GetInstanceID()}";
+        if (thing.Get<IStaff>() is not null) Note(thing, $"figure of {subject}", new(Figures.Describe(thing)));
 
         isStill &= thing.Get<IStaff>() is null && thing.Get<FPPPhotographer>() is null && thing.Get<Canvas>() is null;
         var pose = thing.Get<Spin>() is not null ? $"tilted by {1 - thing.LocalRotation.Rotate(Vector3.Up).Y:0.000;0.000;0.000}"
             : isStill || thing.Get<IStaffAppear>() is not null ? $"{thing.LocalPosition:F3} {thing.LocalRotation.AsVector4():F3}"
             : "";
-        var parts = string.Join(' ', thing.Components.Select(Describe).OfType<string>());
-        var isShown = thing.GetInParents<UIRect>() is null ? $"{thing.Active}" : "";
-        Note(thing, $"{thing.Path.Replace("[Disabled]", "")} #{thing.GetInstanceID()}", $"{isShown} {pose} {parts}");
+        var (seen, unseen) = Looks.Of(thing);
+
+        // Not seen by itself: what is out of sight, a helper with nothing to show, and what makes up a figure, described whole above.
+        var isSeen = thing.IsActiveInScene && (seen != "" || thing.Children.Count > 0) && thing.GetInParents<IStaff>() is null;
+
+        // A cook's day off is one of the day's ordinary comings and goings.
+        var ownSwitch = thing.Get<IStaff>() is null ? $"{thing.Active}" : "";
+        Note(thing, subject, isSeen ? new($"{pose} {seen}", unseen) : new("", $"{ownSwitch} {pose} {seen} {unseen}"));
         foreach (var child in thing.Children) Note(child, isStill);
     }
 
-    void Note(SceneObject thing, string subject, string fact) => (facts[subject], things[subject]) = (fact, thing);
+    void Note(SceneObject thing, string subject, Fact fact) => (facts[subject], things[subject]) = (fact, thing);
 
-    static string? Describe(Component component) => component switch
+    static bool IsOneShot(SceneObject thing) => thing.Name == OneShot && thing.Get<AudioSource>() is not null;
+
+    /// <param name="Seen">What a player could see, hear or bump into.</param>
+    /// <param name="Unseen">What else should be as it was: the switches of what works behind the scenes, and what is out of sight.</param>
+    public readonly record struct Fact(string Seen, string Unseen = "")
     {
-        Outline or CanvasGroup or UIRect => null,
-        Renderer renderer => $"renderer {renderer.Enabled} {string.Join(',', renderer.Materials.Select(Describe))}",
-        Light light => $"light {light.Enabled} {light.Color} {light.Shadows}",
-        Label label => label.Font == Font.Missing ? "boxes" : "text",
-        _ => $"{component.GetType().Name} {component.Enabled}",
-    };
+        public override string ToString() => Unseen == "" ? Seen : $"{Seen} | {Unseen}";
+    }
 
-    static string Describe(Material? material) => $"{material?.Shader}/{material?.MainTexture?.Width}/{material?.MainTexture?.Filter}";
-
-    public sealed record Difference(string Subject, string? Before, string? Now, SceneObject? Thing)
+    public sealed record Difference(string Subject, Fact? Before, Fact? Now, SceneObject? Thing)
     {
         /// <summary>Done by the story for the bug, and so no proof that the bug itself did anything.</summary>
         public bool IsStaging =>
             Subject == Gamma
             || Subject.Contains(nameof(BugDayInteractBooster))
-            || Now?.Contains(nameof(SimpleInkInteractableHandler)) == true;
+            || Now?.Unseen.Contains(nameof(SimpleInkInteractableHandler)) == true;
 
-        public override string ToString() => $"{Subject}: {Before ?? "absent"} -> {Now ?? "absent"}";
+        /// <summary>A player could tell. Something new that is out of sight, for one, changes nothing that can be seen.</summary>
+        public bool IsNoticeable => !IsStaging && (Before?.Seen ?? "") != (Now?.Seen ?? "");
+
+        public override string ToString() => $"{Subject}: {Before?.ToString() ?? "absent"} -> {Now?.ToString() ?? "absent"}";
     }
 }
