@@ -6,7 +6,7 @@ from kit.palette import AMBER, CHILLI, INK, JADE, NAVY, PAPER
 from .form import CAPPED, PICTURE, Form, X, Y, Z, aim, mix, spline
 
 SHIRT = [-.12, .1, .32, .62, .88, 1.03, 1.11]
-HOODIE, HOODIE_TRIM, WHITE = '7C93B2', '657B9B', 'F7F3EA'
+HOODIE, HOODIE_TRIM, WHITE = '6A8DC8', '5676A8', 'F7F3EA'
 
 
 def collar(form, person, colour, thickness=.017, radius=.062):

@@ -166,9 +166,11 @@ def wok(form):
 
 
 def toss(form):
-    for i, colour in enumerate(('C0642A', PEPPER, LEAF, AMBER, 'C0642A', PALE_LEAF, PEPPER)):
-        spot = scatter(i, .034) + Z * (i % 3) * .008
-        form.blob(spot, (.034, .026, .02), colour, 3, 2, (i * 40, 0, i * 70))
+    """What the flip throws out of the wok: the dish's own morsels, in a loose clump."""
+    for i in range(9):
+        spot = scatter(i, .022) + Z * (i % 3) * .009
+        with form.part(place(spot, (i * 40, i % 2 * 30, i * 70))):
+            morsel(form, i % 7)
 
 
 def bunch(form):

@@ -118,9 +118,9 @@ def posters():
         c.text("周师傅 宣", 140, -212, 26, CHILLI, anchor=1, font=SERIF)
     with painting("Calendar", 192, 288, WHITE) as c:
         c.rect(0, 116, 192, 56, CHILLI)
-        c.text("五月", 0, 114, 36, WHITE)
-        c.text("21", 0, 22, 128, JADE)
-        c.text("小满", 0, -62, 40, CHILLI, font=SERIF)
+        c.text("四月", 0, 114, 36, WHITE)
+        c.text("20", 0, 22, 128, JADE)
+        c.text("谷雨", 0, -62, 40, CHILLI, font=SERIF)
         c.text("宜 开火  忌 熬夜", 0, -114, 20, INK)
     with painting("Licence", 256, 192, PAPER) as c:
         c.border(8, 6, GOLD)

@@ -1,7 +1,10 @@
 """The four stations and the order table."""
+from math import atan2, degrees
+from random import Random
+
 from kit.palette import (AMBER, BAMBOO, BLUE, CHILLI, CREAM, DARK_JADE, DARK_RED, DARK_STEEL, DARK_WOOD, GOLD, INK, IRON, JADE, LEAF,
                          ORANGE, PALE_JADE, PALE_LEAF, PALE_WOOD, PAPER, PINK, PURPLE, STEEL, STONE, WATER, WHITE, WOOD, mix, rgb, shade)
-from kit.shape import node
+from kit.shape import circle, node
 
 from . import wares
 from .nodes import prop
@@ -126,7 +129,7 @@ def chopping(s):
         wares.heap(s, (x, -0.12, 0.29), 0.11, lambda s, at: s.ball(0.07, colour, at, 6))
 
 
-def wok(s, at, turn, food):
+def wok(s, at, turn):
     with s.moved(at, turn):
         s.lathe([(0.22, 0), (0.2, 0.04), (0, 0.04)], IRON)
         for i in range(10):
@@ -135,16 +138,62 @@ def wok(s, at, turn, food):
                         turn=(0, 42, i * 36))
         s.lathe([(0.08, 0.04), (0.1, 0.1), (0.23, 0.16), (0.3, 0.25), (0.28, 0.25), (0.2, 0.18), (0, 0.15)], IRON, sides=14)
         s.tube([(0.28, 0, 0.23), (0.48, 0, 0.3)], 0.02, WOOD)
-        for i in range(14):
-            s.box((0.06, 0.035, 0.03), food[i % len(food)], wares.polar(0.045 * i ** 0.5, i * 137.5, 0.21 - i * 0.002), 0,
-                  turn=(i * 9, i * 5, i * 50))
+        with s.made_of(glossy()):
+            stir_fry(s)
+
+
+# The heap in the wok as (radius, height): its foot sinks just under the iron, so that no seam shows.
+HEAP = [(0.205, 0.186), (0.165, 0.203), (0.11, 0.226), (0.055, 0.242), (0, 0.246)]
+SAUCE, GLAZED, SEARED, GARLIC = rgb("9A3A17"), rgb("B8642F"), rgb("7A3A1A"), rgb("F3E2B8")
+
+
+def heap_height(radius):
+    for (outer, low), (inner, high) in zip(HEAP, HEAP[1:]):
+        if radius >= inner:
+            return high + (low - high) * min(1.0, (radius - inner) / (outer - inner))
+    return HEAP[-1][1]
+
+
+def stir_fry(s):
+    """Pork, peppers, greens and garlic, each piece lying on a mound of glossy sauce as it falls."""
+    chance = Random(11)
+    # Lumpy, as food is, and not a turned dome.
+    rings = [[(x, y, z + (chance.uniform(-0.003, 0.005) if 0 < radius < HEAP[0][0] else 0)) for x, y in circle(radius, 12 if radius else 1)]
+             for radius, z in HEAP]
+    s.loft(rings, SAUCE)
+    count = 62
+    for i in range(count):
+        radius = 0.17 * ((i + 0.4) / count) ** 0.5
+        angle = i * 137.5 + chance.uniform(-12, 12)
+        slope = degrees(atan2(heap_height(max(0.0, radius - 0.01)) - heap_height(radius + 0.01), 0.02))
+        kind = (0, 1, 3, 0, 2, 0, 3, 1, 0, 2, 3, 4)[i % 12]
+        sunk = (0.003, 0.004, 0.003, 0.003, 0.002)[kind]
+        with s.moved(wares.polar(radius, angle, heap_height(radius) + sunk), (0, 0, angle)):
+            with s.moved(turn=(chance.uniform(-14, 14), slope + chance.uniform(-10, 10), 0)), s.moved(turn=chance.uniform(0, 360)):
+                morsel(s, kind, chance)
+
+
+def morsel(s, kind, chance):
+    """One bite: a slice of pork, a strip of pepper, a torn leaf or a sliver of garlic."""
+    if kind == 0:
+        size = (chance.uniform(0.034, 0.046), chance.uniform(0.024, 0.032), 0.009)
+        s.box(size, mix(GLAZED, SEARED, chance.random()), (0, 0, -0.0045), 0.0035)
+    elif kind in (1, 2):
+        length, bend = chance.uniform(0.048, 0.064), chance.uniform(0.004, 0.009)
+        colour = CHILLI if kind == 1 else mix(GOLD, ORANGE, chance.uniform(0, 0.5))
+        s.tube([(-length / 2, 0, 0), (0, bend, 0.003), (length / 2, 0, 0)], [0.006, 0.008, 0.006], colour, sides=4)
+    elif kind == 3:
+        wares.leaf(s, chance.uniform(0.055, 0.07), chance.uniform(0.03, 0.04), mix(LEAF, PALE_LEAF, chance.uniform(0, 0.6)),
+                   (-0.028, 0, 0.002), 0, chance.uniform(-8, 8))
+    else:
+        s.box((0.017, 0.012, 0.004), GARLIC, (0, 0, -0.002), 0)
 
 
 def frying(s):
     cabinet(s, CHILLI, DARK_STEEL, (0, 1, 2, 3))
     for x in (-0.765, -0.255, 0.255, 0.765):
         s.cylinder(0.04, 0.04, IRON, (x, -0.37, 0.55), 0.008, turn=(90, 0, 0), sides=8)
-    wok(s, (-0.62, -0.02, TOP), -120, (CHILLI, GOLD, LEAF))
+    wok(s, (-0.62, -0.02, TOP), -120)
     s.cylinder(0.22, 0.04, IRON, (0.68, 0.02, TOP))
     wares.pot(s, (0.68, 0.02, TOP + 0.04), 0.24, 0.32)
     for i, colour in enumerate((INK, GOLD, DARK_RED)):

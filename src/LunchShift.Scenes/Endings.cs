@@ -18,7 +18,10 @@ static class Endings
         var boxes = Table.Read(TableFile("TrueEndingBoxes"));
         var farewell = Farewell(restaurant);
         var dark = DarkScene(daylight);
-        var door = dark.NodeOf("DarkDoor").Add(People.Talk(new Tip("门", "把这里都看过一遍，再走")));
+        var doorNode = dark.NodeOf("DarkDoor");
+        var door = doorNode.Add(People.Talk(new Tip("门", "把这里都看过一遍，再走")));
+        var things = dark.GetAllInChildren<AdvancedInkInteractableHandler>().FindAll(handler => handler != door);
+        doorNode.Add(new DoorWhenAllSeen(door, things, new Tip("门", "都看过了，推门出去")));
         var act = new EndingActBooster
         {
             beDialogues = ByBug(row => Content.Load<TextAsset>(row.RequiredText("InkPath"))),
@@ -38,7 +41,7 @@ static class Endings
             teAnotherSelf2 = StoryFile("True/AnotherSelf2"),
             blackScenePos = dark.NodeOf("DarkStart"),
             teActors = [dark],
-            teInteractions = dark.GetAllInChildren<AdvancedInkInteractableHandler>().FindAll(handler => handler != door),
+            teInteractions = things,
             doorInteraction = door,
             teEndIntro1 = StoryFile("True/End1"),
             teEndIntro2 = StoryFile("True/End2"),

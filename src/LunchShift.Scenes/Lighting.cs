@@ -16,9 +16,12 @@ static class Lighting
         {
             sunLight = sun,
             daySunColor = Color.Hex(0xFFE8C4),
-            nightSunColor = Color.Hex(0x4660A8),
+            // Moonlight, too faint for the window frames to draw their shadows on the floor: by night the lamps light the room,
+            // under a dark sky and a cold cast.
+            nightSunColor = Color.Hex(0x10162A),
+            nightWBTemperature = -30,
             daySkybox = day,
-            nightSkybox = new Skybox(Content.Load<Texture>("Skies/Night"), Color.Hex(0x3C4878), Color.Hex(0x2C2A44)),
+            nightSkybox = new Skybox(Content.Load<Texture>("Skies/Night"), Color.Hex(0x1E2848), Color.Hex(0x141226)),
         };
         var sunObject = Holder(sun);
         sunObject.LocalPose = new Pose(restaurant.MiddleOfRow, restaurant["Sun"].Rotation);

@@ -15,7 +15,7 @@
 有哪儿不对劲，就从大门出去。 #character:小满
 一个人，守着一家店，过了三年的四月。你看对劲吗？ #character:另一个我 #tachie:Self_Neutral
 不对劲。 #character:小满
-眼力不错。那就点<b>“是”</b>。 #character:另一个我 #tachie:Self_Smile
+眼力不错。那就点<b>“Yes”</b>。 #character:另一个我 #tachie:Self_Smile
 那人举起右手，挥了挥。阿岚做的那个动作，总算播了一次。
 咔哒。台灯灭了。
 -> END

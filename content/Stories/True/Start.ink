@@ -9,6 +9,6 @@
 我的词儿快用完了。往后那页是白的，你知道为什么。 #character:周老师 #tachie:Instructor_Neutral
 楼上还有个人，一直没下班。这些天的毛病，不是冲你来的。 #character:周老师 #tachie:Instructor_Neutral
 是一个人看四个人的店，看不过来了。 #character:周老师 #tachie:Instructor_Neutral
-那孩子会弹窗拦你。真想上去，就点<b>“是”</b>。 #character:周老师 #tachie:Instructor_Neutral
+那孩子会弹窗拦你。真想上去，就点<b>“Yes”</b>。 #character:周老师 #tachie:Instructor_Neutral
 替我带句话：灯该关了。 #character:周老师 #tachie:Instructor_Smile
 -> END

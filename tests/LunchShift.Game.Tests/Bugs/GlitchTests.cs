@@ -1,3 +1,4 @@
+using LunchShift.Game.Ambience;
 using TemplatesDatabase;
 
 namespace LunchShift.Game.Tests.Bugs;
@@ -150,6 +151,28 @@ public sealed class GlitchTests : GameTest
         var eye = threshold.WithY(1.45f);
         Assert.True(Collisions.Raycast(new Ray(eye, door.Bounds.Center - eye), 3, LayerMask.All, hitTriggers: true, out var hit));
         Assert.Same(door, hit.Collider);
+    }
+
+    [Fact]
+    public void TheNightLeavesNoSunlitLatticeOnTheFloorAndNoonComesBackExactly()
+    {
+        var sun = Find<DayNightController>().sunLight!;
+        var noon = Look();
+        BugList.Activate("DayNight");
+        Host.RunFrame();
+        var (night, sky) = (Look(), Sky.Current!.Skybox);
+
+        // The window frames' shadows show as long as the sunlit floor outshines the light of the sky in their shade.
+        Assert.True(Brightness(sun.Color) * sun.Intensity < Brightness(sky.AmbientAbove), "The sun outshines the night sky.");
+        Assert.True(Brightness(sky.AmbientAbove) < Brightness(((Skybox)noon[4]).AmbientAbove) / 4, "The night is not much darker than noon.");
+        Assert.NotEqual(noon, night);
+
+        BugList.Deactivate("DayNight");
+        Host.RunFrames(2);
+        Assert.Equal(noon, Look());
+
+        object[] Look() => [sun.Color, sun.Intensity, sun.Shadows, sun.Enabled, Sky.Current!.Skybox, Volume.InForce<WhiteBalance>()!.Temperature];
+        static float Brightness(Color color) => Vector3.Dot(color.ToLinear().AsVector3(), new(0.2126f, 0.7152f, 0.0722f));
     }
 
     static Order Dispatch() => OrderBook.DispatchOrder("20001", new ValuesDictionary());

@@ -44,6 +44,31 @@ public sealed class EndingTests() : GameTest(makeDevice: folder => new HeadlessD
     }
 
     [Fact]
+    public void TheDarkDoorStopsSendingThePlayerRoundOnceEverythingHasBeenSeen()
+    {
+        EnterRestaurant();
+        var act = Find<EndingActBooster>();
+        act.teActors.ForEach(actor => actor.Active = true);
+        Host.RunFrame();
+        var (door, things, player) = (act.doorInteraction, act.teInteractions, Crew.Player);
+        var lookRound = door.GetTipText(player);
+
+        // In any order, and some more than once: only the last of them to be seen makes the difference.
+        AdvancedInkInteractableHandler[] order = [things[3], .. things.AsEnumerable().Reverse()];
+        var tips = order.Select(thing =>
+        {
+            thing.OnInteracted.Invoke();
+            return door.GetTipText(player);
+        }).ToList();
+
+        Assert.Equal(7, things.Count);
+        Assert.All(tips[..^1], tip => Assert.Equal(lookRound, tip));
+        Assert.Contains("看过一遍", lookRound.subTip);
+        Assert.DoesNotContain("看过一遍", tips[^1].subTip);
+        Assert.Equal(lookRound.mainTip, tips[^1].mainTip);
+    }
+
+    [Fact]
     public void TheStairsAchievementTakesOneUnbrokenStay()
     {
         BeginCleanDay();
