@@ -8,7 +8,7 @@ sealed class Crowd
     const float Foresight = 1.2f, SpotReach = 2, ElbowRoom = 0.08f, SwerveAngle = 0.3f;
     const int Swerves = 6;
 
-    /// <summary>Once an agent has been held up so long that it insists on no more than this share of room, it edges the player aside.</summary>
+    /// <summary>An agent held up so long that it insists on no more than this share of room edges aside whoever walks by himself.</summary>
     const float RoomToShove = 0.5f;
 
     readonly List<Person> people = [];
