@@ -61,7 +61,7 @@ static class Endings
     {
         string[] people = ["Instructor", "Lan", "Peng", "Ke"];
         return new SceneObject("Farewell")
-            .With(new Cue(() => GameStaffs.GetInstance()!.DismissCooks()))
+            .With(new Cue(() => GameStaffs.GetInstance()!.DismissCooks()), new MeetsThePlayer(restaurant["Door"]))
             .With([.. people.Select((person, i) => People.Standing(person).At(restaurant[$"EndingSpot{i + 1}"]))]);
     }
 

@@ -78,6 +78,28 @@ public sealed class NavigationTests : RoomTest
         Assert.InRange(cook.SceneObject.Position.Z, 1 - cook.StoppingDistance, 1.2f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.15f)]
+    public void ACookHeldUpByThePlayerEdgesHimAsideButNeverWalksIntoHimOrPushesHimThroughAWall(float offCentre)
+    {
+        BoxCollider[] walls = [Block(-3.25f, -0.5f, new Vector3(5.5f, 2, 0.2f)), Block(3.25f, -0.5f, new Vector3(5.5f, 2, 0.2f))];
+        var player = Put(new CharacterController(), new Vector3(offCentre, 0, -0.5f));
+        var cook = Cook(0, -3);
+        cook.SetDestination(table.Bounds.Center);
+        var leastGap = float.MaxValue;
+        for (var elapsed = 0f; !HasArrived(cook); elapsed += Host.FrameTime)
+        {
+            Assert.True(elapsed < 9, $"Held up at {cook.SceneObject.Position}.");
+            Host.RunFrame();
+            leastGap = MathF.Min(leastGap, LeastGap([player, cook]));
+            var feet = player.SceneObject.Position;
+            Assert.All(walls, wall => Assert.InRange(Vector3.Distance(feet, Vector3.Clamp(feet, wall.Bounds.Min, wall.Bounds.Max)), player.Radius - 0.01f, 99));
+        }
+
+        Assert.InRange(leastGap, cook.Radius + player.Radius - 0.02f, float.MaxValue);
+    }
+
     [Fact]
     public void ABusyKitchenNeverJamsAndNobodyWalksThroughAnybody()
     {

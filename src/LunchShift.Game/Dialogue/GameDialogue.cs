@@ -38,8 +38,10 @@ public sealed class GameDialogue : AdvancedComponentSingleton<GameDialogue>
 
     public string CurrentLine { get; private set; } = "";
 
+    /// <summary>The present line is followed by choices rather than by another line.</summary>
+    public bool HasChoices => currentStory?.CurrentChoices.Count > 0;
+
     bool IsPlaying => HasDialogue && !isEnding;
-    bool HasChoices => currentStory?.CurrentChoices.Count > 0;
 
     /// <summary>Takes the place of a running story, whose callbacks then wait for this one's end.</summary>
     /// <exception cref="ContentException">The file is no compiled story. Nothing has changed then.</exception>

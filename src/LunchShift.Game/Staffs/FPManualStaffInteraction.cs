@@ -18,6 +18,8 @@ public sealed class FPManualStaffInteraction : Component, IManualStaffInteractio
 
     public IInteractableObject? Target => currentTarget.IfAlive();
 
+    public IInteractableObject? Named { get; set; }
+
     public void Initialize()
     {
         cam = Camera.Main;
@@ -50,7 +52,7 @@ public sealed class FPManualStaffInteraction : Component, IManualStaffInteractio
     /// <summary>Not while the game is paused: the door would open from behind the pause menu.</summary>
     public void PerformInteract()
     {
-        if (isEnabled && Time.Scale > 0) Target?.Interacted(ownerStaff);
+        if (isEnabled && Time.Scale > 0) (Named.IfAlive() ?? Target)?.Interacted(ownerStaff);
     }
 
     protected override void OnDestroy() => inputAssets.Dispose();

@@ -17,6 +17,10 @@ public sealed class InteractTipUI : Component
     Tween? currentTween;
     IInteractableObject? tipShowingTarget;
     Tip lastTip;
+    bool allowLook;
+
+    /// <summary>Since when the look has been off the target whose tip is shown.</summary>
+    double? lookedAwayAt;
 
     ManualStaff Staff => field ??= GameStaffs.GetInstance()!.Player;
     IManualStaffInteraction Interaction => Staff.GetStaffInteraction()!;
@@ -29,8 +33,9 @@ public sealed class InteractTipUI : Component
     {
         currentTween?.Kill();
         currentTween = this.Animate().InRealTime();
-        tipShowingTarget = target;
+        (tipShowingTarget, allowLook, lookedAwayAt) = (target, shouldShow, null);
         var tip = shouldShow && target.IsAlive() ? target.GetTipText(Staff) : Tip.Empty;
+        Interaction.Named = IsEmpty(tip) ? null : target;
         if (IsEmpty(tip))
         {
             currentTween.Fade(canvasGroup, 0, HideDuration, Ease.InCubic).Scale(SceneObject, HiddenScale, HideDuration, Ease.InCubic)
@@ -64,6 +69,8 @@ public sealed class InteractTipUI : Component
     {
         var target = Interaction.Target.IfAlive();
         if (target != reactiveTarget.Value) (reactiveTarget.Value, lastTip) = (target, Tip.Empty);
+        if (Interaction.Named is not null && target != tipShowingTarget) LetGoOfTip();
+        else lookedAwayAt = null;
         if (!tipShowingTarget.IsAlive()) return;
         var tip = tipShowingTarget.GetTipText(Staff);
         if (!IsEmpty(tip) && tip != lastTip) UpdateTipText(lastTip = tip);
@@ -73,5 +80,18 @@ public sealed class InteractTipUI : Component
     {
         subscription?.Dispose();
         currentTween?.Kill();
+
+        // Put away, the tip names nothing. When the scene is being unloaded, the player may already be gone.
+        if (GameStaffs.GetInstance() is not null) Interaction.Named = null;
+    }
+
+    /// <summary>
+    /// A sweep of the look over other things could hold the settling of the next target off for long. The tip does not stay for it,
+    /// only for a glance away as short as the settling.
+    /// </summary>
+    void LetGoOfTip()
+    {
+        lookedAwayAt ??= Time.RealNow;
+        if (Time.RealNow - lookedAwayAt >= SettleTime.TotalSeconds) UpdateUIState(allowLook, null);
     }
 }

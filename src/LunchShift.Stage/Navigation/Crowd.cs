@@ -8,25 +8,33 @@ sealed class Crowd
     const float Foresight = 1.2f, SpotReach = 2, ElbowRoom = 0.08f, SwerveAngle = 0.3f;
     const int Swerves = 6;
 
+    /// <summary>An agent held up so long that it insists on no more than this share of room edges aside whoever walks by himself.</summary>
+    const float RoomToShove = 0.5f;
+
     readonly List<Person> people = [];
+    bool mayShove;
 
     /// <param name="room">The share of the usual distance that the agent still insists on.</param>
     public void Look(NavAgent agent, float room)
     {
         people.Clear();
+        mayShove = room <= RoomToShove;
         if (agent.Avoidance == Avoidance.None) return;
         foreach (var other in World.Current.Running<NavAgent>())
         {
             if (other == agent) continue;
             var (distance, givesWay) = (agent.Radius + other.Radius, other.HasPath && other.AvoidancePriority > agent.AvoidancePriority);
-            people.Add(new Person(other.Place, other.Velocity.Flat(), other.Spot, distance, distance * room, givesWay));
+            people.Add(new Person(other.Place, other.Velocity.Flat(), other.Spot, distance, distance * room, givesWay, Body: null));
         }
 
         foreach (var other in World.Current.Running<RoundCollider>())
         {
             if (other.IsTrigger || other.SceneObject.GetInParents<NavAgent>() is { IsRunning: true }) continue;
             var (place, distance) = (other.Middle.Flat(), agent.Radius + other.Radius);
-            people.Add(new Person(place, Vector2.Zero, place, distance, distance * room, GivesWay: false));
+
+            // Someone who walks by himself is never squeezed past, and is only edged aside by his own controller, which keeps to the walls.
+            var body = other as CharacterController;
+            people.Add(new Person(place, Vector2.Zero, place, distance, body is null ? distance * room : distance, GivesWay: false, body));
         }
     }
 
@@ -97,14 +105,27 @@ sealed class Crowd
     /// <summary>Takes out of a step whatever would press into someone, so that the walker slides round them.</summary>
     public Vector2 Deflect(Vector2 place, Vector2 step)
     {
-        foreach (var person in people)
+        for (var i = 0; i < people.Count; i++)
         {
-            if (place == person.Place || Vector2.Distance(place + step, person.Place) >= person.Clearance) continue;
+            if (people[i].Place == place || Vector2.Distance(place + step, people[i].Place) >= people[i].Clearance) continue;
+            if (mayShove && people[i].Body is { } body) people[i] = Shove(people[i], body, place + step);
+            var person = people[i];
+            if (person.Place == place || Vector2.Distance(place + step, person.Place) >= person.Clearance) continue;
             var away = Vector2.Normalize(place - person.Place);
             step -= away * MathF.Min(0, Vector2.Dot(step, away));
         }
 
         return step;
+    }
+
+    /// <summary>Moves someone as far out of the way of a place as the walls let him go.</summary>
+    static Person Shove(Person person, CharacterController body, Vector2 place)
+    {
+        var offset = person.Place - place;
+        var depth = person.Clearance - offset.Length();
+        body.Move(((offset == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(offset)) * depth).AtHeight(0));
+        var moved = body.Middle.Flat();
+        return person with { Place = moved, Spot = moved };
     }
 
     /// <summary>Zero when a velocity meets nobody within the horizon, and the greater the sooner it does.</summary>
@@ -113,6 +134,7 @@ sealed class Crowd
         var danger = 0f;
         foreach (var person in people)
         {
+            if (mayShove && person.Body is not null) continue;
             var (offset, closing) = (person.Place - place, velocity - person.Velocity);
             var approach = Vector2.Dot(offset, closing);
             var gap = offset.LengthSquared() - person.Clearance * person.Clearance;
@@ -128,5 +150,7 @@ sealed class Crowd
     /// <param name="Spot">Where they stand, or will when they arrive.</param>
     /// <param name="Distance">From middle to middle when shoulder to shoulder with them.</param>
     /// <param name="Clearance">The same when passing them, which may be a squeeze.</param>
-    readonly record struct Person(Vector2 Place, Vector2 Velocity, Vector2 Spot, float Distance, float Clearance, bool GivesWay);
+    /// <param name="Body">What moves them when they walk by themselves.</param>
+    readonly record struct Person(
+        Vector2 Place, Vector2 Velocity, Vector2 Spot, float Distance, float Clearance, bool GivesWay, CharacterController? Body);
 }

@@ -11,6 +11,7 @@ public sealed class DialogueTests : InterfaceTest
 
     static GameDialogue Player => GameDialogue.GetInstance()!;
     static bool CanLook => InputManager.GetInstance()!.AllowLook;
+    static CanvasGroup ReadOnArrow => Find("Background/Card/More").Group;
 
     [Fact]
     public void AClickCompletesTheLineAndTheNextGoesOnWithItsOwnTags()
@@ -48,11 +49,12 @@ public sealed class DialogueTests : InterfaceTest
         for (var i = 0; i < 100; i++) Click("Background/Card");
         var (question, options) = (Player.CurrentLine, Player.optionsParent.Children);
         Assert.True(options.Count > 1);
-        Assert.Equal(0, HudCanvas.Group.Alpha);
+        Assert.Equal((0, 0), (HudCanvas.Group.Alpha, ReadOnArrow.Alpha));
 
         Click("Options/Option");
         Assert.NotEqual(question, Player.CurrentLine);
         Assert.Empty(options);
+        Assert.Equal(1, ReadOnArrow.Alpha);
 
         Click("Skip");
         Click("Skip");

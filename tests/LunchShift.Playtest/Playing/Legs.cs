@@ -25,8 +25,14 @@ sealed class Legs(Seat seat, Hands hands, Pace pace)
         seat.Wait(pace.Reaction);
         return true;
 
-        bool IsAimed() =>
-            Sight.Player.GetStaffInteraction()!.Target == thing && Vector3.Distance(Sight.Eye.Position, AimPoint(thing)) < StandAt + 0.8f;
+        // As a player reads the tip before pressing: while it still names something else, the key would go there.
+        bool IsAimed()
+        {
+            var interaction = Sight.Player.GetStaffInteraction()!;
+            var named = interaction.Named.IfAlive();
+            return interaction.Target == thing && (named is null || named == thing)
+                && Vector3.Distance(Sight.Eye.Position, AimPoint(thing)) < StandAt + 0.8f;
+        }
     }
 
     public bool GoTo(Vector3 place) =>
