@@ -8,6 +8,12 @@ public sealed class FPManualStaffMovement : Component, IManualStaffMovement
     /// <summary>A steady push down, which keeps the body on the ground.</summary>
     const float GroundedVelocity = -2;
 
+    /// <summary>
+    /// Presses of the jump key that come this soon after the body gets its controls back, or after one another from then on,
+    /// still belong to the event or dialogue that had the key: a player mashing Space does not stop on the frame it ends.
+    /// </summary>
+    const float MashingGap = 0.3f;
+
     public float speed = 2, rushSpeed = 3;
     public float jumpHeight = 1.5f;
     public float gravity = -9.81f;
@@ -17,6 +23,7 @@ public sealed class FPManualStaffMovement : Component, IManualStaffMovement
     Joystick? joystick;
     bool jumpPressed;
     float verticalVelocity;
+    double heldBackUntil;
 
     public bool IsWalking => !InputManager.AnyInputFieldFocused() && Direction != Vector2.Zero && characterController.IsGrounded;
     public bool IsRushing => !InputManager.AnyInputFieldFocused() && RushPressed && characterController.IsGrounded;
@@ -29,13 +36,17 @@ public sealed class FPManualStaffMovement : Component, IManualStaffMovement
 
     public void Initialize()
     {
-        inputAssets.Gameplay.Jump.Performed += _ => jumpPressed = true;
+        inputAssets.Gameplay.Jump.Performed += _ => Jump();
         inputAssets.Gameplay.Jump.Canceled += _ => jumpPressed = false;
         characterController = SceneObject.Require<CharacterController>();
         joystick = GameManager.GetInstance()!.GetMainCanvas(false)?.SceneObject.GetInChildren<Joystick>();
     }
 
-    public void Enable() => inputAssets.Enable();
+    public void Enable()
+    {
+        heldBackUntil = Time.RealNow + MashingGap;
+        inputAssets.Enable();
+    }
 
     public void Disable() => inputAssets.Disable();
 
@@ -50,6 +61,12 @@ public sealed class FPManualStaffMovement : Component, IManualStaffMovement
     }
 
     protected override void OnDestroy() => inputAssets.Dispose();
+
+    void Jump()
+    {
+        if (Time.RealNow >= heldBackUntil) jumpPressed = true;
+        else heldBackUntil = Time.RealNow + MashingGap;
+    }
 
     void UpdateVerticalVelocity()
     {
