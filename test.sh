@@ -14,7 +14,7 @@ playtests=(
     "week --ending bad --runs 2"
     "week --ending true --runs 2 --fps 30"
     # In its later weeks this seed has the rent in hand on a bug day before the last keepsake.
-    "week --ending true --seed 20"
+    "week --ending true --seed 218"
     "glitches"
     "glitches --broken"
     "monkey --runs 4 --fps 30"
