@@ -1,3 +1,4 @@
+using System.Reflection;
 using LunchShift.Game.Ambience;
 using LunchShift.Game.Bugs.Glitches;
 using LunchShift.Game.Native;
@@ -19,11 +20,11 @@ static class BrokenRestores
     public static Action LeaveBehind(IBug bug) => bug switch
     {
         APoseBug => FreezeModels(animator => animator.ApplyRestPose()),
-        RepeatAnimBug => LeaveStandIns(" [Repeat Anim]"),
+        RepeatAnimBug => ForceClips<IStaff>(animator => animator.Controller.Clips.FirstOrDefault()),
         SoftBodyExplosionBug => FreezeModels(Wobble),
-        StaffClippingBug => TwitchAppearances(),
-        StaffWalkingBug => StopCooks(),
-        ErrorPinkBug => SwapMaterials(Furniture().Take(1), material => material with { Shader = Shader.Error }),
+        StaffClippingBug => SinkModels(),
+        StaffWalkingBug => ForceClips<AutoStaff>(animator => animator.Controller.Clips.FirstOrDefault(clip => clip.Name == "Walk")),
+        ErrorPinkBug => UnpinkOneShaderOnly(),
         ERRORBug error => LeavePlaceholder(error.errorTemplate),
         TextureResolutionBug => ReduceOcclusion(),
         ErrorFontBug => BoxHiddenLabels(),
@@ -55,8 +56,8 @@ static class BrokenRestores
     static IEnumerable<MeshRenderer> Furniture() =>
         Scene.FindAll<MeshRenderer>().Where(renderer => renderer.SceneObject.GetInParents<Order>() is null);
 
-    static List<Animator> Models() =>
-        Scene.FindAll<Animator>().FindAll(animator => animator.SceneObject.GetInParents<IStaff>() is not null);
+    static List<Animator> Models<TStaff>() where TStaff : class, IStaff =>
+        Scene.FindAll<Animator>().FindAll(animator => animator.SceneObject.GetInParents<TStaff>() is not null);
 
     static List<SceneObject> Bones(Animator animator) =>
         [.. animator.SceneObject.GetAllInChildren<SkinnedMeshRenderer>().SelectMany(renderer => renderer.Bones).Distinct()];
@@ -64,7 +65,7 @@ static class BrokenRestores
     /// <summary>The animators are left off, with the bones as the glitch left them.</summary>
     static Action FreezeModels(Action<Animator> pose)
     {
-        var models = Models();
+        var models = Models<IStaff>();
         var poses = models.SelectMany(Bones).ToDictionary(bone => bone, bone => bone.LocalPose);
         foreach (var animator in models)
         {
@@ -81,40 +82,23 @@ static class BrokenRestores
 
     static void Wobble(Animator animator) => Bones(animator).ForEach(bone => bone.LocalPose = bone.LocalPose.RandomNext(0.2f, 60));
 
-    /// <summary>The stand-ins that played the glitch are not thrown away.</summary>
-    static Action LeaveStandIns(string tag)
+    /// <summary>The stand-ins are thrown away, but the clip they played is left forced on the models themselves.</summary>
+    static Action ForceClips<TStaff>(Func<Animator, AnimationClip?> clipOf) where TStaff : class, IStaff
     {
-        var standIns = Models().ConvertAll(animator =>
-        {
-            var standIn = animator.SceneObject.Copy();
-            standIn.Name += tag;
-            animator.SceneObject.Parent!.AddChild(standIn);
-            standIn.Require<Animator>().Play(animator.Controller.Clips.First() with { Loops = true });
-            return standIn;
-        });
-        return () => standIns.ForEach(standIn => standIn.DestroyNow());
+        var forced = Models<TStaff>().FindAll(animator => clipOf(animator) is not null);
+        forced.ForEach(animator => animator.Play(clipOf(animator)! with { Loops = true }));
+
+        // Nothing in the game ever lets go of a forced clip, so the animator offers no way to.
+        var state = typeof(Animator).GetField("forced", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        return () => forced.ForEach(animator => state.SetValue(animator, null));
     }
 
-    /// <summary>Each cook's appearance stays where its last twitch took it.</summary>
-    static Action TwitchAppearances()
+    /// <summary>The models are left where the stand-ins were sunk, a metre into the floor.</summary>
+    static Action SinkModels()
     {
-        var appearances = Scene.FindAll<AutoStaff>().ConvertAll(cook => cook.SceneObject.GetInChildren<IStaffAppear>() as Component);
-        var twitched = new Pose(new Vector3(0.03f, 0, -0.02f), Quaternion.Euler(4, -7, 2));
-        appearances.ForEach(appearance => appearance!.SceneObject.LocalPose = twitched);
-        return () => appearances.ForEach(appearance => appearance!.SceneObject.LocalPose = Pose.Identity);
-    }
-
-    /// <summary>The cooks are left switched off, though their legs still work.</summary>
-    static Action StopCooks()
-    {
-        var cooks = Scene.FindAll<AutoStaff>();
-        foreach (var cook in cooks)
-        {
-            cook.Disable();
-            cook.SceneObject.Require<NavAgent>().Enabled = true;
-        }
-
-        return () => cooks.ForEach(cook => cook.Enable());
+        var models = Models<AutoStaff>().ConvertAll(animator => animator.SceneObject);
+        models.ForEach(model => model.LocalPosition -= Vector3.Up);
+        return () => models.ForEach(model => model.LocalPosition += Vector3.Up);
     }
 
     /// <summary>Changes materials slot by slot, and puts back exactly those it changed.</summary>
@@ -132,6 +116,16 @@ static class BrokenRestores
         }
 
         return () => swapped.ForEach(entry => entry.Renderer.Materials[entry.Slot] = entry.Was);
+    }
+
+    /// <summary>The shader is put back into the pink material, which keeps its own plain values for the rest.</summary>
+    static Action UnpinkOneShaderOnly()
+    {
+        var plain = Furniture().First(renderer => renderer.Materials.Any(IsSpoiltByShaderOnly));
+        return SwapMaterials([plain], material => IsSpoiltByShaderOnly(material) ? ShaderOnly(material) : null);
+
+        static Material ShaderOnly(Material material) => new() { Name = material.Name, Shader = material.Shader };
+        static bool IsSpoiltByShaderOnly(Material? material) => material is { MainTexture: null } && material != ShaderOnly(material);
     }
 
     /// <summary>The main textures are put back, but not the occlusion.</summary>
