@@ -24,7 +24,7 @@ static class BrokenRestores
         SoftBodyExplosionBug => FreezeModels(Wobble),
         StaffClippingBug => SinkModels(),
         StaffWalkingBug => ForceClips<AutoStaff>(animator => animator.Controller.Clips.FirstOrDefault(clip => clip.Name == "Walk")),
-        ErrorPinkBug => UnpinkOneShaderOnly(),
+        ErrorPinkBug => GiveBackOnlyTheShader(),
         ERRORBug error => LeavePlaceholder(error.errorTemplate),
         TextureResolutionBug => ReduceOcclusion(),
         ErrorFontBug => BoxHiddenLabels(),
@@ -118,14 +118,21 @@ static class BrokenRestores
         return () => swapped.ForEach(entry => entry.Renderer.Materials[entry.Slot] = entry.Was);
     }
 
-    /// <summary>The shader is put back into the pink material, which keeps its own plain values for the rest.</summary>
-    static Action UnpinkOneShaderOnly()
+    /// <summary>
+    /// One untextured surface gets its shader back inside the pink material, with that material's plain values for the rest.
+    /// Its textures are the same, none, so only what else it was made of tells.
+    /// </summary>
+    static Action GiveBackOnlyTheShader()
     {
-        var plain = Furniture().First(renderer => renderer.Materials.Any(IsSpoiltByShaderOnly));
-        return SwapMaterials([plain], material => IsSpoiltByShaderOnly(material) ? ShaderOnly(material) : null);
+        var (renderer, slot, was) = (
+            from surface in Furniture()
+            from entry in surface.Materials.Index()
+            where entry.Item is { MainTexture: null } material && material != ShaderAlone(material)
+            select (surface, entry.Index, entry.Item)).First();
+        renderer.Materials[slot] = ShaderAlone(was);
+        return () => renderer.Materials[slot] = was;
 
-        static Material ShaderOnly(Material material) => new() { Name = material.Name, Shader = material.Shader };
-        static bool IsSpoiltByShaderOnly(Material? material) => material is { MainTexture: null } && material != ShaderOnly(material);
+        static Material ShaderAlone(Material material) => new() { Name = material.Name, Shader = material.Shader };
     }
 
     /// <summary>The main textures are put back, but not the occlusion.</summary>
