@@ -5,7 +5,6 @@ using LunchShift.Game.Native;
 using LunchShift.Stage.Animation;
 using LunchShift.Stage.Audio;
 using LunchShift.Stage.Device;
-using LunchShift.Stage.Navigation;
 
 namespace LunchShift.Playtest.Commands;
 
