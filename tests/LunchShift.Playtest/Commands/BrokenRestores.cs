@@ -118,8 +118,8 @@ static class BrokenRestores
     }
 
     /// <summary>
-    /// One untextured surface gets its shader back inside the pink material, with that material's plain values for the rest.
-    /// Its textures are the same, none, so only what else it was made of tells.
+    /// One surface without a main texture gets its shader back inside the pink material, with that material's plain values for
+    /// the rest. Shader and main texture are as they were, so only its colour, occlusion and other values tell.
     /// </summary>
     static Action GiveBackOnlyTheShader()
     {
