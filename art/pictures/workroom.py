@@ -14,6 +14,9 @@ from .furniture import (BRIGHTS, DESK_TOP, UPRIGHT, animation, books, chair, clo
                         skyline, window_wall)
 
 BACK = 2.4
+# The window in the back wall, and the top of the board along its sill.
+WINDOW = (-2.6, .35, 1.1, 2.6)
+SILL_TOP = WINDOW[2] + .025
 # Each desk's place along the wall, its screen, and its owner's colour.
 DESKS = ((-2.05, animation, CHILLI), (-.75, code, JADE), (.55, ending, BLUE), (1.85, music, AMBER))
 DESK_Y = BACK - .5
@@ -29,7 +32,7 @@ def shell(s):
         s.box((.1, 8, 3), plaster, (x, -1.4, 0), 0)
         s.box((.12, 8, 1), rgb('7FA896'), (x, -1.4, 0), 0)
     with s.moved((0, BACK, 0)):
-        window_wall(s, -3.1, 3.1, (-2.6, .35, 1.1, 2.6), plaster, 4)
+        window_wall(s, -3.1, 3.1, WINDOW, plaster, 4)
         s.box((6, .02, 1), rgb('7FA896'), bevel=0)
         s.tube([(-2.95, -.1, 2.72), (.6, -.1, 2.72)], .014, DARK_WOOD)
         for fold in range(6):
@@ -74,7 +77,7 @@ def clutter(s):
         noodles(s, at)
     for level in range(4):
         noodles(s, (-.2, 2.08, DESK_TOP + level * .045), opened=False)
-    plant(s, (-1.4, BACK - .02, 1.125), .85)
+    plant(s, (-1.4, BACK - .02, SILL_TOP), .85)
     plant(s, (2.72, 1.1, 0), 2.8)
     with s.moved((-2.87, 0, 0), 90):
         books(s, (.9, 0, 1.535), 18, 1)

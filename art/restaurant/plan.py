@@ -9,7 +9,9 @@ SILL, LINTEL, WINDOW_WIDTH = 0.85, 3.08, 2.1
 DOOR_X, DOOR_WIDTH, DOOR_HEIGHT = 3.6, 1.6, 2.25
 DADO, FRIEZE = 1.05, 2.75
 SKYLIGHT = (-2.4, 2.4, -3.55, -1.05)
-CARPET = (-3.375, 3.375, -1.5, 1.125)
+# Whole tiles of the flower pattern, so that it meets the carpet's edges.
+FLOWER_TILE = 0.375
+CARPET = tuple(tiles * FLOWER_TILE for tiles in (-9, 9, -4, 3))
 TIMBER = mix(WOOD, DARK_WOOD, 0.45)
 LATTICE = mix(WOOD, PALE_WOOD, 0.45)
 
