@@ -38,7 +38,7 @@ sealed class MeetsThePlayer(SceneObject wayOut) : Component
         var eyes = Scene.FindFirst<FPPPhotographer>();
         if (eyes is not { Enabled: true } || GameStaffs.GetInstance()?.Player.SceneObject is not { } player)
         {
-            foreach (var (figure, position, rotation) in marks) (figure.Position, figure.Rotation) = (position, rotation);
+            BackToMarks();
             return;
         }
 
@@ -55,12 +55,17 @@ sealed class MeetsThePlayer(SceneObject wayOut) : Component
         else
         {
             // Nowhere is there room for the row: the figures keep to their marks, which are out of everybody's way.
-            foreach (var (figure, position, rotation) in marks) (figure.Position, figure.Rotation) = (position, rotation);
+            BackToMarks();
             var middle = marks.Aggregate(Vector3.Zero, (sum, mark) => sum + mark.Position) / marks.Count;
             heading = (middle - feet) with { Y = 0 };
         }
 
         eyes.Face(Quaternion.Looking(heading, Vector3.Up));
+    }
+
+    void BackToMarks()
+    {
+        foreach (var (figure, position, rotation) in marks) (figure.Position, figure.Rotation) = (position, rotation);
     }
 
     /// <summary>

@@ -107,15 +107,17 @@ sealed class Crowd
     {
         for (var i = 0; i < people.Count; i++)
         {
-            if (people[i].Place == place || Vector2.Distance(place + step, people[i].Place) >= people[i].Clearance) continue;
+            if (!IsPressed(people[i])) continue;
             if (mayShove && people[i].Body is { } body) people[i] = Shove(people[i], body, place + step);
             var person = people[i];
-            if (person.Place == place || Vector2.Distance(place + step, person.Place) >= person.Clearance) continue;
+            if (!IsPressed(person)) continue;
             var away = Vector2.Normalize(place - person.Place);
             step -= away * MathF.Min(0, Vector2.Dot(step, away));
         }
 
         return step;
+
+        bool IsPressed(Person person) => person.Place != place && Vector2.Distance(place + step, person.Place) < person.Clearance;
     }
 
     /// <summary>Moves someone as far out of the way of a place as the walls let him go.</summary>
