@@ -26,7 +26,7 @@ sealed class GlitchesCommand(Seat seat, bool breaksRestores)
             }
 
             if (isNoticeable) kinds.Add(bug.GetType());
-            if (isNoticeable && isRestored != breaksRestores) restored++;
+            if (isNoticeable && isRestored) restored++;
         }
 
         Console.WriteLine($"kinds={kinds.Count} {(breaksRestores ? "caught" : "restored")}={restored} errors={seat.Leave()}");
@@ -45,6 +45,8 @@ sealed class GlitchesCommand(Seat seat, bool breaksRestores)
         return Sight.Any<ScriptableBugFactory>()!.bugs;
     }
 
+    /// <returns>Whether the bug did something, and whether the door undid it, or, told to break the restores, whether what the
+    /// broken restore left behind was named.</returns>
     (bool IsNoticeable, bool IsRestored) Try(string id)
     {
         TakeUpPosition();
@@ -61,14 +63,22 @@ sealed class GlitchesCommand(Seat seat, bool breaksRestores)
 
         LeaveForTheNextMorning();
         TakeUpPosition();
-        var undo = breaksRestores ? BrokenRestores.LeaveBehind(bug!) : null;
+        var broken = breaksRestores ? BrokenRestores.LeaveBehind(bug!) : null;
         var leftOver = LookAgain(before);
-        undo?.Invoke();
+        broken?.Undo();
         seat.Shot($"{id}-after");
 
         Console.WriteLine($"{id}: {changes.Count} changed, {leftOver.Count} left over. {changes.FirstOrDefault()}");
-        foreach (var fact in leftOver.Take(5)) (breaksRestores ? Console.Out : Console.Error).WriteLine($"  {fact}");
-        return (changes.Count > 0, leftOver.Count == 0);
+        if (broken is null)
+        {
+            foreach (var fact in leftOver.Take(5)) Console.Error.WriteLine($"  {fact}");
+            return (changes.Count > 0, leftOver.Count == 0);
+        }
+
+        // Anything else left over would prove nothing about the check's sight of this one.
+        var named = leftOver.Find(fact => fact.Subject == broken.Fact);
+        Console.WriteLine(named is null ? $"  missed {broken.Fact}: not among the leftovers" : $"  caught {named}");
+        return (changes.Count > 0, named is not null);
     }
 
     /// <summary>Some glitches come and go, so the scene is looked at again and again.</summary>
