@@ -131,8 +131,8 @@ sealed class SceneFacts
         thing.Get<IStaff>() is null && thing.Get<FPPPhotographer>() is null && thing.Get<Canvas>() is null;
 
     /// <summary>
-    /// Where the object is, as far as that should be the same all day, and its size, which should always be, but for the bones and
-    /// what they hold, which the clips move and which make up a figure.
+    /// Where the object is, as far as that should be the same all day, and its size. Bones and what they hold are left to the figure
+    /// they make up, as the clips move and scale them.
     /// </summary>
     static string Pose(SceneObject thing, bool isStill)
     {
