@@ -8,37 +8,49 @@ using LunchShift.Stage.Device;
 namespace LunchShift.Playtest.Commands;
 
 /// <summary>
-/// For proof that the glitches check would see a restore that forgets something: after each glitch's true restore, one thing
-/// that it changed is changed again, as a careless restore would have left it. Each says which fact should show it, and how to
-/// undo it.
+/// For proof that the glitches check would see a restore that forgets something: after each glitch's true restore, something
+/// that it changed is changed again, as a careless restore would have left it, one breakage at a time. Each says which fact
+/// should show it, and how to undo it.
 /// </summary>
 static class BrokenRestores
 {
     static IDevice Device => World.Current.Device;
 
-    public static LeftBehind LeaveBehind(IBug bug) => bug switch
+    /// <summary>
+    /// Each breakage is made only when called, so that the check can look at one at a time. Those that follow the first leave
+    /// what only the later facts see: the roster, a collider's flags, an object's size, the field of view, a group's alpha and
+    /// the clock's speed.
+    /// </summary>
+    public static IReadOnlyList<Func<LeftBehind>> Of(IBug bug) => bug switch
     {
-        APoseBug => FreezeModels(animator => animator.ApplyRestPose()),
-        RepeatAnimBug => ForceClips<IStaff>(animator => animator.Controller.Clips.FirstOrDefault()),
-        SoftBodyExplosionBug => FreezeModels(Wobble),
-        StaffClippingBug => SinkModels(),
-        StaffWalkingBug => ForceClips<AutoStaff>(animator => animator.Controller.Clips.FirstOrDefault(clip => clip.Name == "Walk")),
-        ErrorPinkBug => GiveBackOnlyTheShader(),
-        ERRORBug error => LeavePlaceholder(error.errorTemplate),
-        TextureResolutionBug => ReduceOcclusion(),
-        ErrorFontBug => BoxHiddenLabels(),
-        ShadowBug => HardenShadows(),
-        DayNightBug => new(SceneFacts.Key.Sky, Set(Scene.FindFirst<DayNightController>()!, night => night.isNight = true, day => day.isNight = false)),
-        ObjectHideBug hide => SwitchOff(Scene.Find(hide.sceneObjectPath)!.Require<MeshRenderer>()),
-        ObjectRotateBug rotate => Tilt(Scene.Find(rotate.targetObjectPath)!),
-        ColliderMisplacementBug misplace => MisplaceOneCollider(misplace.offset),
-        BluescreenBug => new(SceneFacts.Key.Input, Set(Device, _ => WindowInput.StartBlock(), _ => WindowInput.StopBlock())),
-        BgmBug bgm => Retune(Scene.Find(bgm.bgmSourcePath)!.Require<AudioSource>()),
-        DeviceVolumeBug volume => new(SceneFacts.Key.Volume, TurnVolume(volume.newVolume)),
-        ErrorSoundBug sound => new(SceneFacts.SoundOf(sound.errorSound.Name), Reactivate(bug)),
-        WindowShakeBug shake => new(SceneFacts.Key.Window,
-            Set(Device.Display, display => display.StartShaking(shake.amplitude, shake.intervalMs), Stop)),
-        OrderClippingBug => SwitchOff(Scene.FindFirst<OrdersPlaceArea>()!),
+        APoseBug => [() => FreezeModels(animator => animator.ApplyRestPose())],
+        RepeatAnimBug => [() => ForceClips<IStaff>(animator => animator.Controller.Clips.FirstOrDefault())],
+        SoftBodyExplosionBug => [() => FreezeModels(Wobble)],
+        StaffClippingBug => [SinkModels, SendACookHome],
+        StaffWalkingBug => [() => ForceClips<AutoStaff>(animator => animator.Controller.Clips.FirstOrDefault(clip => clip.Name == "Walk"))],
+        ErrorPinkBug => [GiveBackOnlyTheShader],
+        ERRORBug error => [() => LeavePlaceholder(error.errorTemplate)],
+        TextureResolutionBug => [ReduceOcclusion],
+        ErrorFontBug => [BoxHiddenLabels, FadeCrosshair],
+        ShadowBug => [HardenShadows],
+        DayNightBug =>
+        [
+            () => new(SceneFacts.Key.Sky, Set(Scene.FindFirst<DayNightController>()!, night => night.isNight = true, day => day.isNight = false)),
+            WidenTheView,
+        ],
+        ObjectHideBug hide => [() => SwitchOff(Scene.Find(hide.sceneObjectPath)!.Require<MeshRenderer>())],
+        ObjectRotateBug rotate => [() => Tilt(Scene.Find(rotate.targetObjectPath)!), () => Enlarge(Scene.Find(rotate.targetObjectPath)!)],
+        ColliderMisplacementBug misplace => [() => MisplaceOneCollider(misplace.offset), LeaveOneColliderATrigger],
+        BluescreenBug => [() => new(SceneFacts.Key.Input, Set(Device, _ => WindowInput.StartBlock(), _ => WindowInput.StopBlock()))],
+        BgmBug bgm => [() => Retune(Scene.Find(bgm.bgmSourcePath)!.Require<AudioSource>())],
+        DeviceVolumeBug volume => [() => new(SceneFacts.Key.Volume, TurnVolume(volume.newVolume))],
+        ErrorSoundBug sound => [() => new(SceneFacts.SoundOf(sound.errorSound.Name), Reactivate(bug))],
+        WindowShakeBug shake =>
+        [
+            () => new(SceneFacts.Key.Window, Set(Device.Display, display => display.StartShaking(shake.amplitude, shake.intervalMs), Stop)),
+            SlowTheClock,
+        ],
+        OrderClippingBug => [() => SwitchOff(Scene.FindFirst<OrdersPlaceArea>()!)],
         _ => throw new InvalidOperationException($"No broken restore for {bug}."),
     };
 
@@ -108,6 +120,16 @@ static class BrokenRestores
         var models = Models<AutoStaff>();
         models.ForEach(model => model.SceneObject.LocalPosition -= Vector3.Up);
         return new(FigureOf(models[0]), () => models.ForEach(model => model.SceneObject.LocalPosition += Vector3.Up));
+    }
+
+    /// <summary>One cook on the day's roster is left switched off, as a restore that forgot to bring him back would leave him.</summary>
+    static LeftBehind SendACookHome()
+    {
+        var roster = GameStaffs.GetInstance()!;
+        var cook = Scene.FindAll<AutoStaff>().FirstOrDefault(cook => !roster.HasDayOff(cook))?.SceneObject
+            ?? throw new InvalidOperationException("No cook is at work to be left switched off.");
+        cook.Active = false;
+        return new(SceneFacts.DutyOf(cook), () => cook.Active = true);
     }
 
     /// <summary>Changes materials slot by slot, and puts back exactly those it changed. The first renderer changed should tell.</summary>
@@ -200,6 +222,48 @@ static class BrokenRestores
         var source = Scene.FindAll<MeshCollider>().First(collider => collider is { Enabled: true, IsConvex: true });
         var copy = new SceneObject("MisplacedCollider") { LocalPosition = offset }.With(new MeshCollider(source.Mesh) { IsConvex = true });
         return new(source.SceneObject.AddChild(copy), copy.DestroyNow);
+    }
+
+    /// <summary>A solid collider is enabled again, but as a trigger, which lets the player walk through it.</summary>
+    static LeftBehind LeaveOneColliderATrigger()
+    {
+        var solid = Scene.FindAll<MeshCollider>().First(collider => collider is { Enabled: true, IsConvex: true, IsTrigger: false });
+        solid.IsTrigger = true;
+        return new(solid.SceneObject, () => solid.IsTrigger = false);
+    }
+
+    /// <summary>Put back upright, but a tenth larger.</summary>
+    static LeftBehind Enlarge(SceneObject thing)
+    {
+        var size = thing.LocalScale;
+        thing.LocalScale = size * 1.1f;
+        return new(thing, () => thing.LocalScale = size);
+    }
+
+    /// <summary>The player's eyes see a few degrees wider than before.</summary>
+    static LeftBehind WidenTheView()
+    {
+        var camera = Scene.FindAll<Camera>().First(camera => camera.Enabled);
+        var field = camera.FieldOfView;
+        camera.FieldOfView = field + 5;
+        return new(camera.SceneObject, () => camera.FieldOfView = field);
+    }
+
+    /// <summary>The crosshair is left half faded, as a restore that undid a fade halfway would leave it.</summary>
+    static LeftBehind FadeCrosshair()
+    {
+        var group = Scene.Find("MainCanvas/Crosshair")!.Require<CanvasGroup>();
+        var alpha = group.Alpha;
+        group.Alpha = alpha / 2;
+        return new(group.SceneObject, () => group.Alpha = alpha);
+    }
+
+    /// <summary>The game goes on at half speed.</summary>
+    static LeftBehind SlowTheClock()
+    {
+        var scale = Time.Scale;
+        Time.Scale = scale / 2;
+        return new(SceneFacts.Key.Clock, () => Time.Scale = scale);
     }
 
     static LeftBehind Retune(AudioSource music)
