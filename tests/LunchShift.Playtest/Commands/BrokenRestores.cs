@@ -27,29 +27,21 @@ static class BrokenRestores
         RepeatAnimBug => [() => ForceClips<IStaff>(animator => animator.Controller.Clips.FirstOrDefault())],
         SoftBodyExplosionBug => [() => FreezeModels(Wobble)],
         StaffClippingBug => [SinkModels, SendACookHome],
-        StaffWalkingBug => [() => ForceClips<AutoStaff>(animator => animator.Controller.Clips.FirstOrDefault(clip => clip.Name == "Walk"))],
+        StaffWalkingBug => [() => ForceClips<AutoStaff>(WalkOf)],
         ErrorPinkBug => [GiveBackOnlyTheShader],
         ERRORBug error => [() => LeavePlaceholder(error.errorTemplate)],
         TextureResolutionBug => [ReduceOcclusion],
         ErrorFontBug => [BoxHiddenLabels, FadeCrosshair],
         ShadowBug => [HardenShadows],
-        DayNightBug =>
-        [
-            () => new(SceneFacts.Key.Sky, Set(Scene.FindFirst<DayNightController>()!, night => night.isNight = true, day => day.isNight = false)),
-            WidenTheView,
-        ],
+        DayNightBug => [LeaveTheNight, WidenTheView],
         ObjectHideBug hide => [() => SwitchOff(Scene.Find(hide.sceneObjectPath)!.Require<MeshRenderer>())],
-        ObjectRotateBug rotate => [() => Tilt(Scene.Find(rotate.targetObjectPath)!), () => Enlarge(Scene.Find(rotate.targetObjectPath)!)],
+        ObjectRotateBug rotate => [() => Tilt(TargetOf(rotate)), () => Enlarge(TargetOf(rotate))],
         ColliderMisplacementBug misplace => [() => MisplaceOneCollider(misplace.offset), LeaveOneColliderATrigger],
         BluescreenBug => [() => new(SceneFacts.Key.Input, Set(Device, _ => WindowInput.StartBlock(), _ => WindowInput.StopBlock()))],
         BgmBug bgm => [() => Retune(Scene.Find(bgm.bgmSourcePath)!.Require<AudioSource>())],
         DeviceVolumeBug volume => [() => new(SceneFacts.Key.Volume, TurnVolume(volume.newVolume))],
         ErrorSoundBug sound => [() => new(SceneFacts.SoundOf(sound.errorSound.Name), Reactivate(bug))],
-        WindowShakeBug shake =>
-        [
-            () => new(SceneFacts.Key.Window, Set(Device.Display, display => display.StartShaking(shake.amplitude, shake.intervalMs), Stop)),
-            SlowTheClock,
-        ],
+        WindowShakeBug shake => [() => KeepShaking(shake), SlowTheClock],
         OrderClippingBug => [() => SwitchOff(Scene.FindFirst<OrdersPlaceArea>()!)],
         _ => throw new InvalidOperationException($"No broken restore for {bug}."),
     };
@@ -71,7 +63,15 @@ static class BrokenRestores
     static LeftBehind SwitchOff(Component component) =>
         new(component.SceneObject, Set(component, off => off.Enabled = false, on => on.Enabled = true));
 
-    static void Stop(IDisplay display) => display.StopShaking();
+    static LeftBehind LeaveTheNight() =>
+        new(SceneFacts.Key.Sky, Set(Scene.FindFirst<DayNightController>()!, night => night.isNight = true, day => day.isNight = false));
+
+    static LeftBehind KeepShaking(WindowShakeBug shake) => new(SceneFacts.Key.Window,
+        Set(Device.Display, display => display.StartShaking(shake.amplitude, shake.intervalMs), display => display.StopShaking()));
+
+    static SceneObject TargetOf(ObjectRotateBug rotate) => Scene.Find(rotate.targetObjectPath)!;
+
+    static AnimationClip? WalkOf(Animator animator) => animator.Controller.Clips.FirstOrDefault(clip => clip.Name == "Walk");
 
     /// <summary>What stays in the room from day to day, unlike the plates of the day's orders.</summary>
     static IEnumerable<MeshRenderer> Furniture() =>

@@ -85,7 +85,7 @@ sealed class GlitchesCommand(Seat seat, bool breaksRestores)
         seat.Shot($"{id}-after");
         return new(changes.Count > 0, breakages.Count, caught);
 
-        // One at a time, and undone before the next, so that each is seen by the fact it names and by no other breakage.
+        // One at a time, and undone before the next, so that what one leaves is not taken for what another left.
         bool IsCaught(Func<BrokenRestores.LeftBehind> breakage)
         {
             var broken = breakage();
