@@ -11,7 +11,7 @@ var phone = Shared<bool>("--phone", "Play by touch, as on a phone.");
 var drawEvery = Shared("--draw-every", "With --window, draw only one frame in so many.", 1);
 var runs = Shared("--runs", "How many runs, or for a week how many games in a row.", 1);
 var ending = new Option<Ending>("--ending") { Description = "The ending to play for.", Required = true };
-var broken = new Option<bool>("--broken") { Description = "Break each glitch's restore, and pass only if every one is caught." };
+var broken = new Option<bool>("--broken") { Description = "Break each glitch's restore, in one way or more, and pass only if every breakage is caught." };
 var storyFile = new Argument<FileInfo>("FILE.json").AcceptExistingOnly();
 
 var story = new Command("story", "Plays a compiled story on the terminal.") { storyFile };
