@@ -44,12 +44,14 @@ public sealed class SettingsManager : AdvancedComponentSingleton<SettingsManager
     [SettingItem("反转Y轴")] public ReactiveProperty<bool> InvertYAxis { get; } = new(false);
     [SettingItem("视野")] public ReactiveProperty<float> FOV { get; } = new(0.5f);
 
-    public string ConfigPath => Path.Combine(World.Current.Device.DataFolder, "settings.json");
+    public string ConfigPath => Path.Combine(DataFolder, "settings.json");
 
     /// <summary>Where a file that could not all be read is kept, as it was.</summary>
     public string KeptAsidePath => ConfigPath + ".bad";
 
     string DraftPath => ConfigPath + ".tmp";
+
+    static string DataFolder => World.Current.Device.DataFolder;
 
     /// <summary>A setting that the dictionary lacks keeps its value; one that it holds but the setting cannot take, its default.</summary>
     public void Load(ValuesDictionary values)
@@ -73,7 +75,7 @@ public sealed class SettingsManager : AdvancedComponentSingleton<SettingsManager
         RemoveCutShortSave();
         if (Directory.Exists(ConfigPath))
         {
-            Complain($"{ConfigPath} is a folder, not a file; using defaults.", $"设置文件的位置上是一个同名文件夹：\n{ConfigPath}\n这次全部用默认设置，改了也存不下来。");
+            Complain($"{ConfigPath} is a folder, not a file; using defaults.", $"settings.json 的位置上是一个同名文件夹，\n这次全部用默认设置，改了也存不下来。\n它在这个文件夹里：\n{DataFolder}");
             return;
         }
 
@@ -90,12 +92,12 @@ public sealed class SettingsManager : AdvancedComponentSingleton<SettingsManager
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Complain($"{ConfigPath} cannot be opened ({failure.Message}); using defaults.", $"设置文件打不开：\n{ConfigPath}\n这次全部用默认设置。");
+            Complain($"{ConfigPath} cannot be opened ({failure.Message}); using defaults.", $"设置文件打不开，这次全部用默认设置。\n{KeepAside()}");
             return;
         }
         catch (JsonException failure)
         {
-            Complain($"{ConfigPath} is not a settings file ({failure.Message}); using defaults.", $"设置文件读不懂，全部设置都已恢复默认。\n{KeepAside()}");
+            Complain($"{ConfigPath} is not a settings file ({failure.Message}); using defaults.", $"设置文件读不懂，所有设置都换回了默认。\n{KeepAside()}");
             return;
         }
 
@@ -115,7 +117,7 @@ public sealed class SettingsManager : AdvancedComponentSingleton<SettingsManager
         }
 
         unknownKeys = unknown;
-        if (reset.Count > 0) readingNotice = $"这几项设置没能读出来，已恢复默认：{string.Join("、", reset)}。\n其余的照旧。{KeepAside()}";
+        if (reset.Count > 0) readingNotice = $"这几项读不出来，已换回默认：\n{string.Join("、", reset)}。别的都照旧。\n{KeepAside()}";
         Log.Info("[Settings] Loaded.");
     }
 
@@ -128,7 +130,7 @@ public sealed class SettingsManager : AdvancedComponentSingleton<SettingsManager
             Save(values);
             var json = JObject.FromObject(values, Json);
             foreach (var kept in unknownKeys) json.Add(kept.DeepClone());
-            Directory.CreateDirectory(World.Current.Device.DataFolder);
+            Directory.CreateDirectory(DataFolder);
             using (var file = File.Create(DraftPath))
             {
                 file.Write(Encoding.UTF8.GetBytes(json.ToString(Formatting.Indented)));
@@ -180,18 +182,29 @@ public sealed class SettingsManager : AdvancedComponentSingleton<SettingsManager
         readingNotice = notice;
     }
 
-    /// <summary>Copies the file as it was, since the next save writes over it. Says, for the player, where it went.</summary>
+    /// <summary>
+    /// Copies the file as it was, since the next save writes over it; one that cannot even be read is moved instead. Says, for
+    /// the player, where it went: the name apart from the folder, so that a narrow line does not break it in two.
+    /// </summary>
     string KeepAside()
     {
         try
         {
-            File.Copy(ConfigPath, KeptAsidePath, overwrite: true);
-            return $"原来的文件另存在：\n{KeptAsidePath}";
+            try
+            {
+                File.Copy(ConfigPath, KeptAsidePath, overwrite: true);
+            }
+            catch (UnauthorizedAccessException)
+            {
+                File.Move(ConfigPath, KeptAsidePath, overwrite: true);
+            }
+
+            return $"原来的文件另存为\n{Path.GetFileName(KeptAsidePath)}，在这个文件夹里：\n{DataFolder}";
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[Settings] {ConfigPath} could not be kept as {KeptAsidePath}: {failure.Message}");
-            return $"原来的文件没能另存，下次保存时会被覆盖：\n{ConfigPath}";
+            return "原来的文件没能另存，下次保存时会被覆盖。";
         }
     }
 

@@ -130,7 +130,7 @@ public sealed class SettingsFileTests : GameTest
         Assert.Equal(isReset, notice is not null);
         Assert.Equal(isReset ? text : null, File.Exists(settings.KeptAsidePath) ? File.ReadAllText(settings.KeptAsidePath) : null);
         var label = typeof(SettingsManager).GetProperty(key)!.GetCustomAttribute<SettingItemAttribute>()!.Name;
-        if (isReset) Assert.All([settings.KeptAsidePath, label, "恢复默认"], named => Assert.Contains(named, notice));
+        if (isReset) Assert.All([DataFolder, "settings.json.bad", label, "默认"], named => Assert.Contains(named, notice));
 
         // What was put right is what is saved: the next start reads the file whole.
         settings.Dispose();
@@ -193,7 +193,7 @@ public sealed class SettingsFileTests : GameTest
         Host.RunFrame();
 
         var note = Assert.IsType<TextDialog>(DialogManager.GetInstance()!.CurrentDialog);
-        Assert.All([SettingsFile, told], named => Assert.Contains(named, note.summary));
+        Assert.All([DataFolder, told], named => Assert.Contains(named, note.summary));
         Assert.Contains(SettingsFile, Assert.Single(TakeWarnings()));
         Assert.All(Chosen, chosen => Assert.Equal(ValueOf(new SettingsManager(), chosen.Key), ValueOf(SettingsManager.GetInstance()!, chosen.Key)));
         Assert.DoesNotContain("[Settings] No config found, using defaults.", Logged);
