@@ -62,7 +62,8 @@ abstract class SettingEntry(string key)
             var taken = stored;
             if (!fit(ref taken)) return Reset("is not a value the setting can take");
             setting.Value = taken;
-            return EqualityComparer<T>.Default.Equals(taken, stored) ? null : new Complaint($"is out of range; using {Text(taken)}", IsReset: false);
+            if (EqualityComparer<T>.Default.Equals(taken, stored)) return null;
+            return new Complaint($"is out of range; using {Text(taken)}", IsReset: false);
         }
 
         public override void Save(ValuesDictionary values) => values.SetValue(Key, setting.Value);

@@ -58,7 +58,8 @@ public sealed class SettingsManager : AdvancedComponentSingleton<SettingsManager
     {
         foreach (var entry in entries)
         {
-            if (entry.Load(values) is { } complaint) Log.Warning($"[Settings] \"{entry.Key}\" = {values[entry.Key] ?? "null"} {complaint.Text}.");
+            if (entry.Load(values) is not { } complaint) continue;
+            Log.Warning($"[Settings] \"{entry.Key}\" = {values[entry.Key] ?? "null"} {complaint.Text}.");
         }
     }
 
@@ -73,9 +74,12 @@ public sealed class SettingsManager : AdvancedComponentSingleton<SettingsManager
     public void LoadFromFile()
     {
         RemoveCutShortSave();
+        unknownKeys = [];
         if (Directory.Exists(ConfigPath))
         {
-            Complain($"{ConfigPath} is a folder, not a file; using defaults.", $"settings.json 的位置上是一个同名文件夹，\n这次全部用默认设置，改了也存不下来。\n它在这个文件夹里：\n{DataFolder}");
+            Complain(
+                $"{ConfigPath} is a folder, not a file; using defaults.",
+                $"settings.json 的位置上是一个同名文件夹，\n这次全部用默认设置，改了也存不下来。\n它在这个文件夹里：\n{DataFolder}");
             return;
         }
 
@@ -97,7 +101,9 @@ public sealed class SettingsManager : AdvancedComponentSingleton<SettingsManager
         }
         catch (JsonException failure)
         {
-            Complain($"{ConfigPath} is not a settings file ({failure.Message}); using defaults.", $"设置文件读不懂，所有设置都换回了默认。\n{KeepAside()}");
+            Complain(
+                $"{ConfigPath} is not a settings file ({failure.Message}); using defaults.",
+                $"设置文件读不懂，所有设置都换回了默认。\n{KeepAside()}");
             return;
         }
 
@@ -167,7 +173,11 @@ public sealed class SettingsManager : AdvancedComponentSingleton<SettingsManager
     static JObject Parse(string text)
     {
         using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
-        var loading = new JsonLoadSettings { CommentHandling = CommentHandling.Ignore, DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Replace };
+        var loading = new JsonLoadSettings
+        {
+            CommentHandling = CommentHandling.Ignore,
+            DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Replace,
+        };
         if (JToken.ReadFrom(reader, loading) is not JObject root) throw new JsonReaderException("The file holds no JSON object.");
         while (reader.Read())
         {

@@ -159,7 +159,9 @@ public sealed class SettingsFileTests : GameTest
         settings.SaveToFile();
 
         var saved = ReadJson(SettingsFile);
-        Assert.Equal([.. Chosen.Select(chosen => chosen.Key), .. newer.Properties().Select(kept => kept.Name)], saved.Properties().Select(key => key.Name));
+        Assert.Equal(
+            [.. Chosen.Select(chosen => chosen.Key), .. newer.Properties().Select(kept => kept.Name)],
+            saved.Properties().Select(key => key.Name));
         Assert.All(newer.Properties(), kept => Assert.True(JToken.DeepEquals(kept.Value, saved[kept.Name]), kept.Name));
         Assert.Equal(("0.5", "False"), ((string?)saved["MusicVolume"]!["Value"], (string?)saved["MotionBlur"]!["Value"]));
         Assert.Empty(TakeWarnings());
@@ -195,7 +197,8 @@ public sealed class SettingsFileTests : GameTest
         var note = Assert.IsType<TextDialog>(DialogManager.GetInstance()!.CurrentDialog);
         Assert.All([DataFolder, told], named => Assert.Contains(named, note.summary));
         Assert.Contains(SettingsFile, Assert.Single(TakeWarnings()));
-        Assert.All(Chosen, chosen => Assert.Equal(ValueOf(new SettingsManager(), chosen.Key), ValueOf(SettingsManager.GetInstance()!, chosen.Key)));
+        var defaults = new SettingsManager();
+        Assert.All(Chosen, chosen => Assert.Equal(ValueOf(defaults, chosen.Key), ValueOf(SettingsManager.GetInstance()!, chosen.Key)));
         Assert.DoesNotContain("[Settings] No config found, using defaults.", Logged);
         Assert.Equal(text, File.Exists(SettingsFile + ".bad") ? File.ReadAllText(SettingsFile + ".bad") : null);
 
