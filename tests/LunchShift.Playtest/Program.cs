@@ -10,6 +10,7 @@ var content = Shared("--content", "The content folder.", new LunchShift.Desktop.
 var phone = Shared<bool>("--phone", "Play by touch, as on a phone.");
 var drawEvery = Shared("--draw-every", "With --window, draw only one frame in so many.", 1);
 var runs = Shared("--runs", "How many runs, or for a week how many games in a row.", 1);
+var data = Shared<string?>("--data-dir", "Start each run with a copy of this data folder's files, say a broken settings.json.");
 var ending = new Option<Ending>("--ending") { Description = "The ending to play for.", Required = true };
 var broken = new Option<bool>("--broken") { Description = "Break each glitch's restore, in one way or more, and pass only if every breakage is caught." };
 var storyFile = new Argument<FileInfo>("FILE.json").AcceptExistingOnly();
@@ -19,7 +20,7 @@ story.SetAction(parsed => Reporting(() => StoryCommand.Run(parsed.GetRequiredVal
 
 return new RootCommand("Plays Lunch Shift with an autopilot that has only the keys and the pointer.")
 {
-    window, shots, seed, fps, content, phone, drawEvery, runs,
+    window, shots, seed, fps, content, phone, drawEvery, runs, data,
     Playing(new("day", "Menu, introduction and one clean day."), (options, _) => DayCommand.Run(options)),
     Playing(new("week", "A whole game.") { ending }, (options, parsed) => WeekCommand.Run(options, parsed.GetValue(ending))),
     Playing(
@@ -42,7 +43,8 @@ Command Playing(Command command, Func<PlaytestOptions, ParseResult, bool> play)
             parsed.GetValue(window),
             Positive(parsed, drawEvery),
             parsed.GetValue(shots),
-            parsed.GetValue(phone)),
+            parsed.GetValue(phone))
+        { StartingData = parsed.GetValue(data) },
         parsed)));
     return command;
 }
