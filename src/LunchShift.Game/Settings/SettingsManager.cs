@@ -8,6 +8,7 @@ namespace LunchShift.Game.Settings;
 /// <summary>The player's settings, read from their file as the game starts and written back as it ends.</summary>
 public sealed class SettingsManager : AdvancedComponentSingleton<SettingsManager>
 {
+    readonly Lock saving = new();
     bool isFileUnreadable;
 
     [SettingItem("全局音量")] public ReactiveProperty<float> GlobalVolume { get; } = new(1);
@@ -68,9 +69,13 @@ public sealed class SettingsManager : AdvancedComponentSingleton<SettingsManager
         Log.Info("[Settings] Loaded.");
     }
 
-    /// <summary>Writes beside the file and renames, so that a save cut short leaves the old file whole.</summary>
+    /// <summary>
+    /// Writes beside the file and renames, so that a save cut short leaves the old file whole. Any thread may save, one at a time,
+    /// such as the one that ends a game whose loop is stuck.
+    /// </summary>
     public void SaveToFile()
     {
+        using var onlyOne = saving.EnterScope();
         var values = new ValuesDictionary();
         Save(values);
         Directory.CreateDirectory(World.Current.Device.DataFolder);
