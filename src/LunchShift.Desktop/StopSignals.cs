@@ -19,12 +19,15 @@ public sealed class StopSignals : IDisposable
     readonly PosixSignalRegistration[] registrations;
     readonly ManualResetEventSlim finished = new();
     readonly Action<string> lastWords;
+    readonly Action<int> exit;
     int signal;
 
     /// <param name="lastWords">Saves what must be saved and closes the log, from another thread, given the signal's name.</param>
-    public StopSignals(Action<string> lastWords)
+    public StopSignals(Action<string> lastWords) : this(lastWords, Environment.Exit) { }
+
+    internal StopSignals(Action<string> lastWords, Action<int> exit)
     {
-        this.lastWords = lastWords;
+        (this.lastWords, this.exit) = (lastWords, exit);
         registrations = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(each => PosixSignalRegistration.Create(each, Tell))];
     }
 
@@ -54,7 +57,7 @@ public sealed class StopSignals : IDisposable
         var speaking = new Thread(() => lastWords(told.ToString())) { IsBackground = true, Name = "Last words" };
         speaking.Start();
         speaking.Join(LastWordsBound);
-        if (!finished.IsSet) Environment.Exit(ExitCode!.Value);
+        if (!finished.IsSet) exit(ExitCode!.Value);
     }
 
     static int Number(int signal) => (PosixSignal)signal switch
