@@ -14,6 +14,8 @@ public sealed class LaunchTests(VirtualScreen screen)
     [InlineData("--seed many", "'many'")]
     [InlineData("--seed 1.5", "--seed takes a whole number, from -2147483648 to 2147483647, not '1.5'.")]
     [InlineData("--fly", "'--fly'")]
+    [InlineData("--data-dir \"\"", "--data-dir takes a folder, not ''.")]
+    [InlineData("--content \"\"", "--content takes a folder, not ''.")]
     public void WhatStopsTheGameFromStartingIsSaidInOneLine(string arguments, string expected) => AssertRefusal(arguments, expected);
 
     /// <summary>Played on, such a folder would lose the settings and the log without a word.</summary>

@@ -36,7 +36,7 @@ Command Playing(Command command, Func<PlaytestOptions, ParseResult, bool> play)
 {
     command.SetAction(parsed => Reporting(() => play(
         new PlaytestOptions(
-            parsed.GetRequiredValue(content),
+            ContentFolder(parsed.GetRequiredValue(content)),
             parsed.GetValue(seed),
             Positive(parsed, fps),
             Positive(parsed, runs),
@@ -74,6 +74,9 @@ static Ending ParseEnding(ArgumentResult argument)
     argument.AddError($"--ending takes {string.Join(", ", Enum.GetNames<Ending>()).ToLowerInvariant()}, not '{text}'.");
     return default;
 }
+
+static string ContentFolder(string path) =>
+    Directory.Exists(path) ? path : throw new ArgumentException($"There is no content folder at '{path}'.");
 
 static int Positive(ParseResult parsed, Option<int> option) =>
     parsed.GetValue(option) is var value and > 0 ? value : throw new ArgumentException($"{option.Name} must be 1 or more.");
