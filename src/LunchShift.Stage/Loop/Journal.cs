@@ -60,9 +60,10 @@ public sealed class Journal : IDisposable
                 file = null;
                 Write(LogLevel.Warning, $"The log file stops here: {full.Message}");
             }
-        }
 
-        Written?.Invoke(new LogEntry(level, message, failure));
+            // The listeners belong to the main loop, and are not written for being called from two threads at once.
+            Written?.Invoke(new LogEntry(level, message, failure));
+        }
     }
 
     /// <summary>Closes the file, after which lines go to standard error and the listeners only.</summary>
