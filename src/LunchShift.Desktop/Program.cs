@@ -26,7 +26,7 @@ static int Play(DesktopOptions options)
         }
         catch (Exception failure)
         {
-            // The player gets one line; the log file gets the whole story.
+            // The log gets the whole story, as an error; the player's line comes last.
             Log.Error($"The game has to stop. {failure}");
             throw;
         }
