@@ -127,7 +127,10 @@ public sealed class SettingsManager : AdvancedComponentSingleton<SettingsManager
         Log.Info("[Settings] Loaded.");
     }
 
-    /// <summary>Writes beside the file and renames, so that a save cut short leaves the old file whole. Safe from any thread.</summary>
+    /// <summary>
+    /// Writes beside the file and renames, so that a save cut short leaves the old file whole. Any thread may save, one at a time,
+    /// such as the one that ends a game whose loop is stuck.
+    /// </summary>
     public void SaveToFile()
     {
         lock (saving)

@@ -57,6 +57,21 @@ public sealed class SettingsFileTests : GameTest
         obstacle.Delete();
     }
 
+    /// <summary>As when the game is ended from another thread while its own is still saving.</summary>
+    [Fact]
+    public void SavesFromSeveralThreadsAtOnceLeaveOneWholeFile()
+    {
+        var settings = Spawn(new SettingsManager());
+        settings.FOV.Value = 0.75f;
+
+        Parallel.For(0, 40, new ParallelOptions { MaxDegreeOfParallelism = 4 }, _ => settings.SaveToFile());
+
+        Assert.Equal([SettingsFile], Directory.GetFiles(DataFolder));
+        settings.FOV.Value = 0;
+        settings.LoadFromFile();
+        Assert.Equal(0.75f, settings.FOV.Value);
+    }
+
     [Fact]
     public void ADataFolderThatCannotBeWrittenDoesNotStopPlay()
     {
