@@ -12,12 +12,13 @@ sealed class Crowd
     const float RoomToShove = 0.5f;
 
     readonly List<Person> people = [];
-    bool mayShove;
+    bool mayShove, hasShoved, isShoving;
 
     /// <param name="room">The share of the usual distance that the agent still insists on.</param>
     public void Look(NavAgent agent, float room)
     {
         people.Clear();
+        (hasShoved, isShoving) = (isShoving, false);
         mayShove = room <= RoomToShove;
         if (agent.Avoidance == Avoidance.None) return;
         foreach (var other in World.Current.Running<NavAgent>())
@@ -121,12 +122,15 @@ sealed class Crowd
     }
 
     /// <summary>Moves someone as far out of the way of a place as the walls let him go.</summary>
-    static Person Shove(Person person, CharacterController body, Vector2 place)
+    Person Shove(Person person, CharacterController body, Vector2 place)
     {
         var offset = person.Place - place;
         var depth = person.Clearance - offset.Length();
         body.Move(((offset == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(offset)) * depth).AtHeight(0));
         var moved = body.Middle.Flat();
+        var distance = Vector2.Distance(moved, person.Place);
+        if (distance > 0) World.Current.Jostling.Add(distance, isNewSpell: !hasShoved && !isShoving);
+        isShoving |= distance > 0;
         return person with { Place = moved, Spot = moved };
     }
 
