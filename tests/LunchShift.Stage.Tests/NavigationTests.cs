@@ -74,7 +74,7 @@ public sealed class NavigationTests : RoomTest
         Put(new CharacterController(), new Vector3(0, 0, -0.5f));
         var cook = Cook(0, -3);
         cook.SetDestination(table.Bounds.Center);
-        Host.RunUntil(() => HasArrived(cook), 9);
+        Host.RunUntil(() => HasArrived(cook), 18);
         Assert.InRange(cook.SceneObject.Position.Z, 1 - cook.StoppingDistance, 1.2f);
     }
 
@@ -90,7 +90,7 @@ public sealed class NavigationTests : RoomTest
         var leastGap = float.MaxValue;
         for (var elapsed = 0f; !HasArrived(cook); elapsed += Host.FrameTime)
         {
-            Assert.True(elapsed < 9, $"Held up at {cook.SceneObject.Position}.");
+            Assert.True(elapsed < 18, $"Held up at {cook.SceneObject.Position}.");
             Host.RunFrame();
             leastGap = MathF.Min(leastGap, LeastGap([player, cook]));
             var feet = player.SceneObject.Position;
@@ -98,6 +98,88 @@ public sealed class NavigationTests : RoomTest
         }
 
         Assert.InRange(leastGap, cook.Radius + player.Radius - 0.02f, float.MaxValue);
+    }
+
+    [Fact]
+    public void ACookNeverMovesABodyThatMayNotBePushedButWaitsAndGoesOnOnceItMay()
+    {
+        OnlyWayToTheTable();
+        var player = Put(new CharacterController { IsPushable = false }, new Vector3(0.15f, 0, -0.5f));
+        var cook = Cook(0, -3);
+        cook.SetDestination(table.Bounds.Center);
+        var (standing, leastGap) = (player.SceneObject.Position, float.MaxValue);
+        for (var elapsed = 0f; elapsed < 20; elapsed += Host.FrameTime)
+        {
+            Host.RunFrame();
+            leastGap = MathF.Min(leastGap, LeastGap([player, cook]));
+        }
+
+        Assert.Equal(standing, player.SceneObject.Position);
+        Assert.InRange(leastGap, cook.Radius + player.Radius - 0.02f, float.MaxValue);
+        Assert.True(cook.SceneObject.Position.Z < standing.Z, $"The cook got by to {cook.SceneObject.Position}.");
+
+        player.IsPushable = true;
+        Host.RunUntil(() => HasArrived(cook), 9);
+    }
+
+    /// <summary>The player steps into the cook's way when it is almost at the gap, too late for the path it has.</summary>
+    [Fact]
+    public void ACookHeldUpByThePlayerGoesRoundByAnotherWayRatherThanEdgingHimAside()
+    {
+        OnlyWayToTheTable(-3);
+        var player = Put(new CharacterController(), new Vector3(-4, 0, 1));
+        var cook = Cook(0, -3);
+        cook.SetDestination(table.Bounds.Center);
+        Host.RunUntil(() => cook.SceneObject.Position.Z > -1.7f, 3);
+        player.SceneObject.Position = new Vector3(0, 0, -0.5f);
+        var leastGap = float.MaxValue;
+        for (var elapsed = 0f; !HasArrived(cook); elapsed += Host.FrameTime)
+        {
+            Assert.True(elapsed < 12, $"Held up at {cook.SceneObject.Position}.");
+            Host.RunFrame();
+            leastGap = MathF.Min(leastGap, LeastGap([player, cook]));
+        }
+
+        Assert.Equal(new Vector3(0, 0, -0.5f), player.SceneObject.Position);
+        Assert.Equal(0, World.Current.Jostling.Times);
+        Assert.InRange(leastGap, cook.Radius + player.Radius - 0.02f, float.MaxValue);
+    }
+
+    /// <summary>
+    /// A cook as wide as the game's, whose body the player's controller keeps out of but who wants more room than that: the
+    /// player walks up to it and stands still in the only way, closer than the cook likes.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.15f)]
+    public void ACookEdgesAsideAPlayerWhoStandsInTheOnlyWayOnlyAfterALongWaitAndThenSmoothly(float offCentre)
+    {
+        OnlyWayToTheTable();
+        var player = Put(new CharacterController(), new Vector3(offCentre, 0, -0.5f));
+        var cook = Put(new NavAgent { Avoidance = Avoidance.High, Radius = 0.42f }, new Vector3(0, 0, -3));
+        cook.SceneObject.Add(new CapsuleCollider { Radius = 0.34f, Height = 1.75f, Center = Vector3.Up * 0.875f });
+        cook.SetDestination(table.Bounds.Center);
+        Host.Run(2.5f);
+        for (var i = 0; i < 30; i++)
+        {
+            player.Move(-Vector3.Forward * 0.02f);
+            Host.RunFrame();
+        }
+
+        var (standing, stoodSince, largestStep) = (player.SceneObject.Position, Time.Now, 0f);
+        Assert.InRange(Vector3.Distance(standing, cook.SceneObject.Position), 0.63f, 0.7f);
+        var firstMoved = double.NaN;
+        for (var elapsed = 0f; !HasArrived(cook); elapsed += Host.FrameTime)
+        {
+            Assert.True(elapsed < 16, $"Held up at {cook.SceneObject.Position}.");
+            var before = player.SceneObject.Position;
+            Host.RunFrame();
+            largestStep = MathF.Max(largestStep, Vector3.Distance(before, player.SceneObject.Position));
+            if (double.IsNaN(firstMoved) && player.SceneObject.Position != standing) firstMoved = Time.Now;
+        }
+
+        Assert.InRange(firstMoved - stoodSince, 3, 16);
+        Assert.InRange(largestStep, 0.001f, 0.025f);
     }
 
     [Fact]
@@ -123,6 +205,17 @@ public sealed class NavigationTests : RoomTest
         }
 
         Assert.InRange(leastGap, 0.3f, 1);
+    }
+
+    /// <summary>A wall across the room, clear of the cupboard, with a gap a metre wide in front of the table and others if asked.</summary>
+    static void OnlyWayToTheTable(params float[] otherGaps)
+    {
+        var edge = -6f;
+        foreach (var gap in otherGaps.Append(0).Order().Append(6.5f))
+        {
+            Block((edge + gap - 0.5f) / 2, -0.5f, new Vector3(gap - 0.5f - edge, 2, 0.2f));
+            edge = gap + 0.5f;
+        }
     }
 
     static NavAgent Cook(float x, float z) =>

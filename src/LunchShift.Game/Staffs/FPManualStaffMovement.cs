@@ -42,13 +42,19 @@ public sealed class FPManualStaffMovement : Component, IManualStaffMovement
         joystick = GameManager.GetInstance()!.GetMainCanvas(false)?.SceneObject.GetInChildren<Joystick>();
     }
 
+    /// <summary>The cooks may edge the body aside only while it is the player's to move: never at a station's event or in a dialogue.</summary>
     public void Enable()
     {
         heldBackUntil = Time.RealNow + MashingGap;
         inputAssets.Enable();
+        characterController.IsPushable = true;
     }
 
-    public void Disable() => inputAssets.Disable();
+    public void Disable()
+    {
+        inputAssets.Disable();
+        characterController.IsPushable = false;
+    }
 
     public void OnUpdate()
     {

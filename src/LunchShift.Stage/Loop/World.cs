@@ -39,6 +39,7 @@ public sealed class World : IDisposable
     public UISystem UI { get; } = new();
     public SceneDirector Scenes { get; } = new();
     public Journal Journal { get; } = new();
+    public Jostling Jostling { get; } = new();
     public bool HasQuit { get; private set; }
 
     /// <summary>Set by whoever gives the frames a length that has nothing to do with how long they take.</summary>

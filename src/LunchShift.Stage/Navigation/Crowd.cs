@@ -8,23 +8,28 @@ sealed class Crowd
     const float Foresight = 1.2f, SpotReach = 2, ElbowRoom = 0.08f, SwerveAngle = 0.3f;
     const int Swerves = 6;
 
-    /// <summary>An agent held up so long that it insists on no more than this share of room edges aside whoever walks by himself.</summary>
-    const float RoomToShove = 0.5f;
+    /// <summary>How far a body is edged aside in one fixed step at most: a slow shuffle, which nobody takes for a jump.</summary>
+    const float ShoveStep = 0.02f;
+
+    /// <summary>Beyond shoulder to shoulder, the gap within which someone may stand in the way.</summary>
+    const float BodyReach = 0.3f;
 
     readonly List<Person> people = [];
-    bool mayShove;
+    bool mayShove, hasShoved, isShoving;
 
     /// <param name="room">The share of the usual distance that the agent still insists on.</param>
-    public void Look(NavAgent agent, float room)
+    /// <param name="mayShove">Whether the agent has waited long enough to edge aside whoever walks by himself and lets it.</param>
+    public void Look(NavAgent agent, float room, bool mayShove)
     {
         people.Clear();
-        mayShove = room <= RoomToShove;
+        (hasShoved, isShoving) = (isShoving, false);
+        this.mayShove = mayShove;
         if (agent.Avoidance == Avoidance.None) return;
         foreach (var other in World.Current.Running<NavAgent>())
         {
             if (other == agent) continue;
             var (distance, givesWay) = (agent.Radius + other.Radius, other.HasPath && other.AvoidancePriority > agent.AvoidancePriority);
-            people.Add(new Person(other.Place, other.Velocity.Flat(), other.Spot, distance, distance * room, givesWay, Body: null));
+            people.Add(new Person(other.Place, other.Velocity.Flat(), other.Spot, distance, distance * room, givesWay, IsBody: false, Body: null));
         }
 
         foreach (var other in World.Current.Running<RoundCollider>())
@@ -33,10 +38,14 @@ sealed class Crowd
             var (place, distance) = (other.Middle.Flat(), agent.Radius + other.Radius);
 
             // Someone who walks by himself is never squeezed past, and is only edged aside by his own controller, which keeps to the walls.
-            var body = other as CharacterController;
-            people.Add(new Person(place, Vector2.Zero, place, distance, body is null ? distance * room : distance, GivesWay: false, body));
+            var isBody = other is CharacterController;
+            var body = other is CharacterController { IsPushable: true } pushable ? pushable : null;
+            people.Add(new Person(place, Vector2.Zero, place, distance, isBody ? distance : distance * room, GivesWay: false, isBody, body));
         }
     }
+
+    /// <summary>Whether someone who walks by himself stands close enough to a place to be what holds up the agent there.</summary>
+    public bool IsBodyNear(Vector2 place) => people.Exists(person => person.IsBody && Vector2.Distance(person.Place, place) < person.Distance + BodyReach);
 
     /// <summary>Whether someone stands on a spot or is on the way to it.</summary>
     public bool IsTaken(Vector2 spot, float margin = 0)
@@ -120,13 +129,16 @@ sealed class Crowd
         bool IsPressed(Person person) => person.Place != place && Vector2.Distance(place + step, person.Place) < person.Clearance;
     }
 
-    /// <summary>Moves someone as far out of the way of a place as the walls let him go.</summary>
-    static Person Shove(Person person, CharacterController body, Vector2 place)
+    /// <summary>Moves someone a little further out of the way of a place, as far as the walls let him go.</summary>
+    Person Shove(Person person, CharacterController body, Vector2 place)
     {
         var offset = person.Place - place;
-        var depth = person.Clearance - offset.Length();
-        body.Move(((offset == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(offset)) * depth).AtHeight(0));
+        var depth = MathF.Min(person.Clearance - offset.Length(), ShoveStep);
+        body.Nudge(((offset == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(offset)) * depth).AtHeight(0));
         var moved = body.Middle.Flat();
+        var distance = Vector2.Distance(moved, person.Place);
+        if (distance > 0) World.Current.Jostling.Add(distance, isNewSpell: !hasShoved && !isShoving);
+        isShoving |= distance > 0;
         return person with { Place = moved, Spot = moved };
     }
 
@@ -152,7 +164,8 @@ sealed class Crowd
     /// <param name="Spot">Where they stand, or will when they arrive.</param>
     /// <param name="Distance">From middle to middle when shoulder to shoulder with them.</param>
     /// <param name="Clearance">The same when passing them, which may be a squeeze.</param>
-    /// <param name="Body">What moves them when they walk by themselves.</param>
+    /// <param name="IsBody">They walk by themselves, moved by a controller of their own.</param>
+    /// <param name="Body">That controller, when it lets them be edged aside.</param>
     readonly record struct Person(
-        Vector2 Place, Vector2 Velocity, Vector2 Spot, float Distance, float Clearance, bool GivesWay, CharacterController? Body);
+        Vector2 Place, Vector2 Velocity, Vector2 Spot, float Distance, float Clearance, bool GivesWay, bool IsBody, CharacterController? Body);
 }

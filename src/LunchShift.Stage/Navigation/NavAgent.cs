@@ -10,12 +10,18 @@ public sealed class NavAgent : Component
     /// <summary>Progress is reviewed this often. An agent that is held up plans anew and makes do with less room, so none jams.</summary>
     const float ReviewPeriod = 0.6f, RoomGivenUp = 0.15f;
 
+    /// <summary>
+    /// How long on one errand an agent is held up beside somebody who walks by himself before it edges him aside. Until then
+    /// it goes round him where there is a way, planning anew at each review with him in the way, or waits.
+    /// </summary>
+    const float PatienceWithBodies = 6;
+
     readonly List<Vector3> corners = new(32);
     readonly Crowd crowd = new();
     Vector2 destination, previousPlace, velocity;
     Vector3 shownPosition;
     Quaternion? facing;
-    float room, sinceReview, remainingAtReview;
+    float room, sinceReview, remainingAtReview, heldUpByBodies;
 
     public float Speed { get; set; } = 1.4f;
     public float Radius { get; set; } = 0.3f;
@@ -55,7 +61,7 @@ public sealed class NavAgent : Component
     public bool SetDestination(Vector3 point)
     {
         if (!IsOnNavMesh) return false;
-        (destination, room, PathPending) = (point.Flat(), 1, true);
+        (destination, room, heldUpByBodies, PathPending) = (point.Flat(), 1, 0, true);
         return true;
     }
 
@@ -88,7 +94,7 @@ public sealed class NavAgent : Component
         if (SceneObject.Position != shownPosition) FollowObject();
         previousPlace = Place;
         if (!(PathPending || HasPath) || NavMesh.Current is not { } mesh) return;
-        crowd.Look(this, room);
+        crowd.Look(this, room, mayShove: heldUpByBodies >= PatienceWithBodies);
         if (PathPending) Plan(mesh);
         Walk(mesh.Grid);
         if (RemainingDistance < SpotReach) Arrive(mesh.Grid);
@@ -138,6 +144,7 @@ public sealed class NavAgent : Component
         }
 
         if (isHeldUp) room = MathF.Max(0, room - RoomGivenUp);
+        if (isHeldUp && crowd.IsBodyNear(Place)) heldUpByBodies += ReviewPeriod;
         if (isHeldUp || crowd.IsTaken(Spot)) Plan(mesh);
     }
 

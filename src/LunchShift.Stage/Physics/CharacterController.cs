@@ -14,6 +14,9 @@ public sealed class CharacterController : RoundCollider
     /// <summary>Whether the last move ended on something to stand on.</summary>
     public bool IsGrounded { get; private set; }
 
+    /// <summary>Whether walkers held up by the body may edge it aside. Off while whoever it carries is busy where he stands.</summary>
+    public bool IsPushable { get; set; } = true;
+
     internal override Vector3 Middle => SceneObject.Position + Vector3.Up * (Height / 2);
 
     public void Move(Vector3 motion)
@@ -27,10 +30,29 @@ public sealed class CharacterController : RoundCollider
             feet = Escape(feet);
         }
 
+        SceneObject.Position = Walk(feet, motion);
+    }
+
+    /// <summary>
+    /// Moves the body on someone else's behalf, and no further than asked. One that is wedged stays put rather than escaping to
+    /// the nearest clear place, which may be a long way off.
+    /// </summary>
+    internal void Nudge(Vector3 motion)
+    {
+        var feet = SceneObject.Position;
+        LookAround(motion.Length() + 2 * Radius + StepOffset);
+        if (!TrySlideFree(ref feet)) return;
+        feet = Walk(feet, motion);
+        var moved = feet - SceneObject.Position;
+        SceneObject.Position += moved.Flat().Limited(motion.Length()).AtHeight(moved.Y);
+    }
+
+    Vector3 Walk(Vector3 feet, Vector3 motion)
+    {
         // Strides much shorter than the body cannot carry it through a wall, however long the frame.
         var strides = Math.Max(1, (int)MathF.Ceiling(motion.Length() / (Radius / 3)));
         for (var i = 0; i < strides; i++) feet = Stride(feet, motion / strides);
-        SceneObject.Position = feet;
+        return feet;
     }
 
     void LookAround(float reach) => surroundings.Gather(Bounds with { Size = Bounds.Size + new Vector3(2 * reach) }, SceneObject);

@@ -31,4 +31,25 @@ public sealed class PlayerBodyTests : KitchenTest
         Host.Run(0.2f);
         Assert.True(Player.SceneObject.Position.Y > ground + 0.2f);
     }
+
+    /// <summary>At a station's event or in a dialogue the player cannot step aside, so the cooks must not move him either.</summary>
+    [Fact]
+    public void TheCooksMayEdgeThePlayerAsideOnlyWhileHeIsFreeToWalk()
+    {
+        var body = Player.SceneObject.Require<CharacterController>();
+        var station = OrderBook.GetProcessPoint(2).SceneObject.Require<ProcessPointInteractableHandler>();
+        Use<OrderInteractableHandler>(Dispatch());
+        Host.Run(0.5f);
+        Assert.True(body.IsPushable);
+
+        station.Interacted(Player);
+        Host.RunFrame();
+        Assert.Equal((true, false), (station.IsDoingProcess, body.IsPushable));
+        for (var press = 0; press < 200 && station.IsDoingProcess; press++) Host.Tap(Key.Space);
+        Assert.Equal((false, true), (station.IsDoingProcess, body.IsPushable));
+
+        Talk.StartDialogue(Content.Load<TextAsset>("Stories/Intro1"));
+        Host.RunFrame();
+        Assert.Equal((true, false), (Talk.HasDialogue, body.IsPushable));
+    }
 }

@@ -12,7 +12,7 @@ static class MonkeyCommand
 
     public static bool Run(PlaytestOptions options)
     {
-        var (stuck, errors) = (0, 0);
+        var (stuck, errors, shoves) = (0, 0, new Shoves());
         foreach (var run in options.EachRun)
         {
             using var seat = new Seat(run with { IsDev = true });
@@ -22,10 +22,11 @@ static class MonkeyCommand
                 Console.Error.WriteLine($"seed {run.Seed} is stuck: {Sight.Describe()}");
             }
 
+            shoves += Shoves.Of(seat.World);
             errors += seat.Leave();
         }
 
-        Console.WriteLine($"runs={options.Runs} stuck={stuck} errors={errors}");
+        Console.WriteLine($"runs={options.Runs} stuck={stuck} {shoves} errors={errors}");
         return stuck == 0 && errors == 0;
     }
 

@@ -21,8 +21,8 @@ static class WeekCommand
         }
 
         var (diary, minutes) = (pilot.Diary, pilot.Diary.Minutes);
-        var ending = diary.Ending?.ToString().ToLowerInvariant() ?? "none";
-        Console.WriteLine($"ending={ending} restarts={diary.Restarts} minutes={minutes:F1} errors={seat.Leave()}");
+        var (ending, shoves) = (diary.Ending?.ToString().ToLowerInvariant() ?? "none", Shoves.Of(seat.World));
+        Console.WriteLine($"ending={ending} restarts={diary.Restarts} minutes={minutes:F1} {shoves} errors={seat.Leave()}");
         return isAsWanted && seat.Errors == 0;
     }
 
