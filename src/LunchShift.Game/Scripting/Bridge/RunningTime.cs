@@ -11,10 +11,12 @@ namespace LunchShift.Game.Scripting.Bridge;
 /// </summary>
 static class RunningTime
 {
+    // Far above the longest call that the shipped scripts make, some 20 ms, most of it the game's own work for a handler. And above
+    // the 0.2 to 0.4 s that a runaway recursion takes to fill Lua's stack, so that it is still told as a stack overflow.
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(0.5);
 
-    // A few microseconds of Lua between two looks at the clock: a stuck script is stopped well within a millisecond of its time.
-    public const int CheckEvery = 1000;
+    // Some tens of microseconds of Lua between two looks at the clock. What slows a script is the count hook itself, whatever the count.
+    public const int CheckEvery = 10_000;
 
     static readonly long LimitTicks = (long)(Limit.TotalSeconds * Stopwatch.Frequency);
 
