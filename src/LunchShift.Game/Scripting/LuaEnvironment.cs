@@ -73,6 +73,7 @@ public sealed class LuaEnvironment : IDisposable
 
     public void Dispose()
     {
+        RunningTime.Forget(lua.State);
         require.Dispose();
         readField.Dispose();
         rawset.Dispose();
@@ -112,31 +113,43 @@ public sealed class LuaEnvironment : IDisposable
     }
 
     /// <summary>
-    /// Has the count hook look at the clock. A coroutine starts with its creator's hook, but the debug library finds the hook's
-    /// function by the coroutine, so each new one is given it.
+    /// Readies the hook that stops a script that runs too long. The debug library finds the hook's function by the Lua thread, so
+    /// each new coroutine is given it, and the timer needs to know which coroutines are being resumed.
     /// </summary>
     void BoundRunningTime()
     {
         var state = lua.State;
         state.LoadString("""
-            local check, every = ...
-            local sethook, create, wrap = debug.sethook, coroutine.create, coroutine.wrap
-            sethook(check, "", every)
+            local check, resuming, resumed = ...
+            local sethook, create, resume, close = debug.sethook, coroutine.create, coroutine.resume, coroutine.close
+            local pack, unpack = table.pack, table.unpack
             function coroutine.create(body)
                 local thread = create(body)
-                sethook(thread, check, "", every)
+                sethook(thread, check, "", 0)
                 return thread
             end
-            function coroutine.wrap(body)
-                return wrap(function(...)
-                    sethook(check, "", every)
-                    return body(...)
-                end)
+            function coroutine.resume(thread, ...)
+                resuming(thread)
+                local results = pack(resume(thread, ...))
+                resumed()
+                return unpack(results, 1, results.n)
             end
-            """, ChunkName);
+            function coroutine.wrap(body)
+                local thread = coroutine.create(body)
+                return function(...)
+                    local results = pack(coroutine.resume(thread, ...))
+                    if results[1] then return unpack(results, 2, results.n) end
+                    close(thread)
+                    error(results[2], type(results[2]) == "string" and 2 or 0)
+                end
+            end
+            sethook(check, "", 1 << 30)
+            """, RunningTime.CoroutinesChunk);
         functions.Push(state, RunningTime.Check, nests: false);
-        state.PushInteger(RunningTime.CheckEvery);
-        if (state.PCall(2, 0, 0) != LuaStatus.OK) throw new InvalidOperationException(state.ToString(-1, callMetamethod: false));
+        functions.Push(state, RunningTime.Resuming, nests: false);
+        functions.Push(state, RunningTime.Resumed, nests: false);
+        if (state.PCall(3, 0, 0) != LuaStatus.OK) throw new InvalidOperationException(state.ToString(-1, callMetamethod: false));
+        RunningTime.Watch(state);
     }
 
     static int SearchContent(LuaState caller, Func<string, string?> readText)

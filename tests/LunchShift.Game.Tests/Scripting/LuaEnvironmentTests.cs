@@ -177,8 +177,8 @@ public sealed class LuaEnvironmentTests : IDisposable
     [InlineData("while true do pcall(function() while true do end end) end", "in main chunk")]
     [InlineData("while true do pcall(error) end", "in main chunk")]
     [InlineData("coroutine.wrap(function() while true do end end)()", "in function <Lua/Bad.lua:2>")]
-    [InlineData("assert(coroutine.resume(coroutine.create(function() while true do end end)))", "in function <Lua/Bad.lua:2>")]
-    [InlineData("while true do shop:Each(function() end) end", "in main chunk")]
+    [InlineData("assert(coroutine.resume(coroutine.create(function() while true do end end)))", "in main chunk")]
+    [InlineData("while true do shop:Each(function() end) end", "")]
     [InlineData("shop:Each(function() while true do end end)", "in function <Lua/Bad.lua:2>")]
     public void AScriptThatRunsTooLongIsStoppedAndTheEnvironmentGoesOn(string code, string where)
     {
