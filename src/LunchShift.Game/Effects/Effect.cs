@@ -36,7 +36,7 @@ public class Effect(Entity register, string effectName, LuaTable? effectLua) : I
     public virtual void Activate()
     {
         if (IsDestroyed) return;
-        OnActivate?.Call(effectLua);
+        OnActivate?.Run(effectLua);
         IsActive = true;
         try
         {
@@ -96,7 +96,7 @@ public class Effect(Entity register, string effectName, LuaTable? effectLua) : I
     {
         try
         {
-            function.Call(arguments);
+            function.Run(arguments);
         }
         catch (LuaException failure)
         {

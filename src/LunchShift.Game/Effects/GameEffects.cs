@@ -60,7 +60,7 @@ public sealed class GameEffects : AdvancedComponentSingleton<GameEffects>
         var path = NormalizeLuaPath(effectLuaPath, fallBackLuaPath);
         using var create = GetEffectDefinition(path)?.Read("New") as LuaFunction
             ?? throw new LuaScriptException($"{path}.lua does not return a table with a function New", path);
-        return Register(register, effectName, create.Call().FirstOrDefault() as LuaTable, autoActivate);
+        return Register(register, effectName, create.Run().FirstOrDefault() as LuaTable, autoActivate);
     }
 
     /// <summary>The effect owns the table from here on, and releases it when it cannot start.</summary>

@@ -29,7 +29,7 @@ public abstract class BaseLuaEventWrapper(string luaMethodName, LuaTable? luaTab
     {
         try
         {
-            if (IsEnabled) luaAction?.Call([luaTable, .. arguments]);
+            if (IsEnabled) luaAction?.Run([luaTable, .. arguments]);
         }
         catch (LuaException failure)
         {

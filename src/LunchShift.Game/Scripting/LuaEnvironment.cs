@@ -9,7 +9,8 @@ namespace LunchShift.Game.Scripting;
 /// <summary>
 /// A Lua interpreter that loads its modules from the game's content and reaches the game's classes through the global <c>CS</c>.
 /// Whatever goes wrong in a script is a <see cref="NLua.Exceptions.LuaScriptException"/> whose message starts with the script and
-/// the line, and the environment stays usable after it.
+/// the line, and the environment stays usable after it. That includes a call that runs for longer than
+/// <see cref="RunningTime.Limit"/>: every way into Lua goes through here, or through <see cref="ScriptTables.Run"/>, and is bounded.
 /// </summary>
 public sealed class LuaEnvironment : IDisposable
 {
@@ -36,6 +37,7 @@ public sealed class LuaEnvironment : IDisposable
         state.SetGlobal("CS");
         ReplacePrint(print);
         ReplaceSearchers(readText);
+        BoundRunningTime();
 
         var data = new PlainData(functions);
         AddBuiltIn("rapidjson", caller => data.Push(caller, JsonModule.Open()));
@@ -45,23 +47,33 @@ public sealed class LuaEnvironment : IDisposable
     }
 
     /// <summary>Runs code and gives what it returns.</summary>
-    public object?[] DoString(string code) => lua.DoString(code, ChunkName);
+    public object?[] DoString(string code)
+    {
+        using (RunningTime.Enter()) return lua.DoString(code, ChunkName);
+    }
 
     /// <summary>Loads a module, once, and gives what it returned. The name is never read as code.</summary>
-    public object? Require(string module) => require.Call(module)[0];
+    public object? Require(string module) => Call(require, module)[0];
 
     /// <summary>A table's field. An error in its <c>__index</c> is an exception here, and ends the process in NLua's indexer.</summary>
-    public object? Read(NLua.LuaTable table, string field) => readField.Call(table, field)[0];
+    public object? Read(NLua.LuaTable table, string field) => Call(readField, table, field)[0];
 
     /// <summary>Sets a field of the table itself, whatever its <c>__newindex</c> would say.</summary>
     public void Write(NLua.LuaTable table, string field, object? value)
     {
         bridge.Introduce(value);
-        rawset.Call(table, field, value);
+        Call(rawset, table, field, value);
+    }
+
+    /// <summary>Calls a script's function. This, and not the function's own <c>Call</c>, is the way to do it, since it is bounded.</summary>
+    public static object?[] Call(NLua.LuaFunction function, params object?[] arguments)
+    {
+        using (RunningTime.Enter()) return function.Call(arguments);
     }
 
     public void Dispose()
     {
+        RunningTime.Forget(lua.State);
         require.Dispose();
         readField.Dispose();
         rawset.Dispose();
@@ -98,6 +110,46 @@ public sealed class LuaEnvironment : IDisposable
         functions.Push(lua.State, caller => SearchContent(caller, readText));
         lua.State.RawSetInteger(-2, 2);
         lua.State.Pop(2);
+    }
+
+    /// <summary>
+    /// Readies the hook that stops a script that runs too long. The debug library finds the hook's function by the Lua thread, so
+    /// each new coroutine is given it, and the timer needs to know which coroutines are being resumed.
+    /// </summary>
+    void BoundRunningTime()
+    {
+        var state = lua.State;
+        state.LoadString("""
+            local check, resuming, resumed = ...
+            local sethook, create, resume, close = debug.sethook, coroutine.create, coroutine.resume, coroutine.close
+            local pack, unpack = table.pack, table.unpack
+            function coroutine.create(body)
+                local thread = create(body)
+                sethook(thread, check, "", 0)
+                return thread
+            end
+            function coroutine.resume(thread, ...)
+                resuming(thread)
+                local results = pack(resume(thread, ...))
+                resumed()
+                return unpack(results, 1, results.n)
+            end
+            function coroutine.wrap(body)
+                local thread = coroutine.create(body)
+                return function(...)
+                    local results = pack(coroutine.resume(thread, ...))
+                    if results[1] then return unpack(results, 2, results.n) end
+                    close(thread)
+                    error(results[2], type(results[2]) == "string" and 2 or 0)
+                end
+            end
+            sethook(check, "", 1 << 30)
+            """, RunningTime.CoroutinesChunk);
+        functions.Push(state, RunningTime.Check, nests: false);
+        functions.Push(state, RunningTime.Resuming, nests: false);
+        functions.Push(state, RunningTime.Resumed, nests: false);
+        if (state.PCall(3, 0, 0) != LuaStatus.OK) throw new InvalidOperationException(state.ToString(-1, callMetamethod: false));
+        RunningTime.Watch(state);
     }
 
     static int SearchContent(LuaState caller, Func<string, string?> readText)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using LunchShift.Game.Scripting;
 using NLua;
 using NLua.Exceptions;
@@ -52,7 +53,7 @@ public sealed class LuaEnvironmentTests : IDisposable
     public LuaEnvironmentTests()
     {
         Shop.Instance = new Shop();
-        Type[] classes = [typeof(Shop), typeof(Price), typeof(DayOfWeek), typeof(GC), typeof(Store)];
+        Type[] classes = [typeof(Shop), typeof(Price), typeof(DayOfWeek), typeof(GC), typeof(Store), typeof(Stopwatch)];
         lua = new LuaEnvironment(Read, printed.Add, name => classes.FirstOrDefault(type => type.Name == name));
         lua.DoString("shop = CS.Shop.GetInstance()");
     }
@@ -169,6 +170,43 @@ public sealed class LuaEnvironmentTests : IDisposable
         end
         return caught
         """));
+
+    [Theory]
+    [InlineData("while true do end", "in main chunk")]
+    [InlineData("local function spin() while true do end end spin()", "in local 'spin'")]
+    [InlineData("while true do pcall(function() while true do end end) end", "in main chunk")]
+    [InlineData("while true do pcall(error) end", "in main chunk")]
+    [InlineData("coroutine.wrap(function() while true do end end)()", "in function <Lua/Bad.lua:2>")]
+    [InlineData("assert(coroutine.resume(coroutine.create(function() while true do end end)))", "in main chunk")]
+    [InlineData("while true do shop:Each(function() end) end", "")]
+    [InlineData("shop:Each(function() while true do end end)", "in function <Lua/Bad.lua:2>")]
+    public void AScriptThatRunsTooLongIsStoppedAndTheEnvironmentGoesOn(string code, string where)
+    {
+        scripts["Lua/Bad.lua"] = "\n" + code;
+
+        LuaScriptException? error = null;
+        var took = Unhung.Run(() => error = Assert.Throws<LuaScriptException>(() => lua.Require("Lua/Bad")));
+
+        Assert.StartsWith("Lua/Bad.lua:2: ", error!.Message);
+        Assert.EndsWith($"{where}: the script ran for more than 0.5 s and was stopped", error.Message);
+        Assert.InRange(took.TotalSeconds, 0.5, 2);
+        Assert.Equal(["float 0.5"], lua.DoString("return shop:Pay(0.5)"));
+    }
+
+    [Fact]
+    public void EachCallFromTheGameHasTheWholeTimeToItself()
+    {
+        const string Busy = """
+            local till = CS.Stopwatch.GetTimestamp() + CS.Stopwatch.Frequency * 0.3
+            while CS.Stopwatch.GetTimestamp() < till do end
+            """;
+        scripts["Lua/Bad.lua"] = "while true do end";
+        Unhung.Run(() => Assert.Throws<LuaScriptException>(() => lua.Require("Lua/Bad")));
+
+        lua.DoString(Busy);
+        lua.DoString(Busy);
+        lua.DoString($"shop:Serve(function() {Busy} end)");
+    }
 
     string? Read(string path)
     {

@@ -11,6 +11,9 @@ sealed class HostFunctions
 {
     const string FailureMetatable = "HostFailure";
 
+    /// <summary>The chunk of the one line of Lua that raises a failure.</summary>
+    public const string FailureChunk = "=failure";
+
     // Lua guards the native stack for each coroutine apart, so a script and the game that call each other without end could overflow it.
     const int DeepestNesting = 16;
 
@@ -20,20 +23,23 @@ sealed class HostFunctions
 
     public HostFunctions(LuaState state)
     {
-        state.LoadString("local error = error return { __close = function(failure) error(failure[1], 0) end }");
+        state.LoadString("local error = error return { __close = function(failure) error(failure[1], 0) end }", FailureChunk);
         state.Call(0, 1);
         state.SetField((int)LuaRegistry.Index, FailureMetatable);
     }
 
     /// <param name="body">Takes its arguments from the caller's stack and gives the number of results it left there.</param>
-    public LuaFunction Wrap(Func<LuaState, int> body)
+    /// <param name="nests">It may call back into Lua. A hook, which never does, is left out of the count, so that it cannot be what
+    /// overflows it.</param>
+    public LuaFunction Wrap(Func<LuaState, int> body, bool nests = true)
     {
+        var added = nests ? 1 : 0;
         keptAlive.Add(handle =>
         {
             var caller = LuaState.FromIntPtr(handle);
             try
             {
-                return ++nesting > DeepestNesting ? Fail(caller, "stack overflow in calls to the game") : body(caller);
+                return (nesting += added) > DeepestNesting ? Fail(caller, "stack overflow in calls to the game") : body(caller);
             }
             catch (Exception e)
             {
@@ -41,13 +47,13 @@ sealed class HostFunctions
             }
             finally
             {
-                nesting--;
+                nesting -= added;
             }
         });
         return keptAlive[^1];
     }
 
-    public void Push(LuaState state, Func<LuaState, int> body) => state.PushCFunction(Wrap(body));
+    public void Push(LuaState state, Func<LuaState, int> body, bool nests = true) => state.PushCFunction(Wrap(body, nests));
 
     /// <summary>Pushes a table whose fields are made when they are first read.</summary>
     public void PushLazyTable(LuaState state, Action<LuaState, string> pushField)

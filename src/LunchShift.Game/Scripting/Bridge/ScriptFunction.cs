@@ -8,7 +8,7 @@ sealed record ScriptFunction(LuaFunction Function, ObjectBridge Bridge)
     public void Call(object?[] arguments)
     {
         Array.ForEach(arguments, Bridge.Introduce);
-        Function.Call(arguments);
+        LuaEnvironment.Call(Function, arguments);
     }
 
     public override string ToString() => "function";
