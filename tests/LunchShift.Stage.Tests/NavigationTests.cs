@@ -180,6 +180,12 @@ public sealed class NavigationTests : RoomTest
 
         Assert.InRange(firstMoved - stoodSince, 3, 16);
         Assert.InRange(largestStep, 0.001f, 0.025f);
+
+        // What the autopilot reports of a run: every step of the push is counted, in spells of steps one after another.
+        var jostling = World.Current.Jostling;
+        Assert.InRange(jostling.Times, 1, int.MaxValue);
+        Assert.InRange(jostling.Distance, Vector3.Distance(standing, player.SceneObject.Position) - 0.01f, float.MaxValue);
+        Assert.InRange(jostling.LongestStep, largestStep - 0.001f, largestStep + 0.001f);
     }
 
     [Fact]
