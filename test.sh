@@ -35,6 +35,9 @@ passed=$(count Passed)
 failed=$(count Failed)
 
 pids=()
+# Runs started in the background of a script do not hear Ctrl+C: pass it on, rather than leave them playing.
+trap 'kill -TERM "${pids[@]}" 2>/dev/null; exit 130' INT
+trap 'kill -TERM "${pids[@]}" 2>/dev/null; exit 143' TERM
 for i in "${!playtests[@]}"; do
     # shellcheck disable=SC2086 # Each entry is a list of arguments.
     ALREADY_BUILT=1 ./playtest.sh ${playtests[i]} >"$logs/$i" 2>&1 &
