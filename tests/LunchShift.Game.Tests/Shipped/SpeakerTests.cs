@@ -8,8 +8,14 @@ public sealed class SpeakerTests : GameTest
     /// <summary>The faces are named after the models, which keep one name whatever a person is called in a scene. None is a voice unseen.</summary>
     static readonly Dictionary<string, string?> Faces = new()
     {
-        ["小满"] = "Self", ["另一个我"] = "Self", ["阿岚"] = "Lan", ["大鹏"] = "Peng", ["小柯"] = "Ke",
-        ["周师傅"] = "Instructor", ["周老师"] = "Instructor", ["？？？"] = null,
+        ["小满"] = "Self",
+        ["另一个我"] = "Self",
+        ["阿岚"] = "Lan",
+        ["大鹏"] = "Peng",
+        ["小柯"] = "Ke",
+        ["周师傅"] = "Instructor",
+        ["周老师"] = "Instructor",
+        ["？？？"] = null,
     };
 
     [Fact]
