@@ -17,4 +17,18 @@ fi
 
 # test.sh has built everything already, and runs several of these at once.
 [[ -n ${ALREADY_BUILT:-} ]] || build_quietly "$root/tests/LunchShift.Playtest"
-exec "${launcher[@]}" dotnet "$root/artifacts/bin/LunchShift.Playtest/release/LunchShift.Playtest.dll" "$@"
+autopilot=(dotnet "$root/artifacts/bin/LunchShift.Playtest/release/LunchShift.Playtest.dll" "$@")
+((${#launcher[@]})) || exec "${autopilot[@]}"
+
+# xvfb-run dies of a signal alone, and leaves the autopilot and its screen running: pass the signal on, and wait for the
+# autopilot to end. It is told with TERM, since a job started in the background of a script does not hear INT.
+told=$(mktemp)
+trap 'rm -f "$told"' EXIT
+trap 'passed_on=1; kill -TERM "$(<"$told")" 2>/dev/null || true' TERM INT HUP
+"${launcher[@]}" bash -c 'echo $$ >"$0" && exec "$@"' "$told" "${autopilot[@]}" &
+child=$!
+while true; do
+    passed_on='' status=0
+    wait "$child" || status=$?
+    [[ -n $passed_on ]] || exit "$status"
+done

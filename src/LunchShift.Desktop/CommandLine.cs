@@ -13,9 +13,9 @@ static class CommandLine
     public static DesktopOptions? Parse(string[] arguments)
     {
         var size = new Option<Vector2Int?>("--size") { Description = "The window's size.", HelpName = "WxH", CustomParser = ParseSize };
-        var data = new Option<DirectoryInfo>("--data-dir") { Description = "Where settings and the log are kept.", HelpName = "DIR" };
-        var content = new Option<DirectoryInfo>("--content") { Description = "The folder of tables, stories and art.", HelpName = "DIR" };
-        var seed = new Option<int?>("--seed") { Description = "Makes chance repeat itself.", HelpName = "N" };
+        var data = new Option<DirectoryInfo>("--data-dir") { Description = "Where settings and the log are kept.", HelpName = "DIR", CustomParser = ParseFolder };
+        var content = new Option<DirectoryInfo>("--content") { Description = "The folder of tables, stories and art.", HelpName = "DIR", CustomParser = ParseFolder };
+        var seed = new Option<int?>("--seed") { Description = "Makes chance repeat itself.", HelpName = "N", CustomParser = ParseSeed };
         var phone = new Option<bool>("--phone") { Description = "Play as on a phone: a joystick, and the mouse for a finger." };
         var dev = new Option<bool>("--dev") { Description = "Run as in an editor: the backquote key opens the debug console." };
 
@@ -49,6 +49,22 @@ static class CommandLine
         }
 
         argument.AddError($"--size takes WxH, from {least.X}x{least.Y} to {LongestSide}x{LongestSide}, not '{text}'.");
+        return null;
+    }
+
+    static DirectoryInfo? ParseFolder(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (text.Length > 0) return new DirectoryInfo(text);
+        argument.AddError($"{((OptionResult)argument.Parent!).Option.Name} takes a folder, not ''.");
+        return null;
+    }
+
+    static int? ParseSeed(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (int.TryParse(text, out var seed)) return seed;
+        argument.AddError($"--seed takes a whole number, from {int.MinValue} to {int.MaxValue}, not '{text}'.");
         return null;
     }
 }

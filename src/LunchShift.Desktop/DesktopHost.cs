@@ -34,10 +34,11 @@ public sealed class DesktopHost : Host
     /// <summary>Leaves the real keyboard and mouse alone, so that something else can feed the world's input.</summary>
     public bool IgnoresInput { get; set; }
 
-    /// <exception cref="LaunchException">There is no content folder or no Chinese font.</exception>
+    /// <exception cref="LaunchException">There is no content folder, no data folder that can be written, or no Chinese font.</exception>
     public static DesktopHost Open(DesktopOptions options)
     {
         if (!Directory.Exists(options.ContentFolder)) throw new LaunchException($"There is no content folder at {options.ContentFolder}.");
+        DataFolder.MakeWritable(options.DataFolder);
         var content = new ContentLibrary(options.ContentFolder);
         var icon = content.Find<Texture>(IconPath);
 

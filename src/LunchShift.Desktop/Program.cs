@@ -1,42 +1,56 @@
-using System.Runtime.InteropServices;
 using LunchShift.Desktop;
+using LunchShift.Game.Settings;
 using LunchShift.Scenes;
 
 try
 {
-    if (CommandLine.Parse(args) is { } options) Play(options);
-    return 0;
+    return CommandLine.Parse(args) is { } options ? Play(options) : 0;
 }
 catch (Exception failure)
 {
     return Failure.Report(failure.Message);
 }
 
-static void Play(DesktopOptions options)
+static int Play(DesktopOptions options)
 {
-    using var host = DesktopHost.Open(options);
-    host.World.Journal.Open(options.DataFolder);
-
-    // Being told to stop is like having the window closed: the settings are still saved. Told twice, the process just ends.
-    using var told = new CancellationTokenSource();
-    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
-    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
-    using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToQuit);
-    try
+    World? world = null;
+    using var signals = new StopSignals(SayLastWords);
+    using (var host = DesktopHost.Open(options))
     {
-        Startup.Begin(host.World);
-        while (!host.World.HasQuit && !told.IsCancellationRequested) host.RunFrame();
+        world = host.World;
+        world.Journal.Open(options.DataFolder);
+        try
+        {
+            if (!signals.IsTold) Startup.Begin(world);
+            while (!world.HasQuit && !signals.IsTold) host.RunFrame();
+        }
+        catch (Exception failure)
+        {
+            // The log gets the whole story, as an error; the player's line comes last.
+            Log.Error($"The game has to stop. {failure}");
+            throw;
+        }
     }
-    catch (Exception failure)
-    {
-        // The player gets one line; the log file gets the whole story.
-        Log.Info($"The game has to stop. {failure}");
-        throw;
-    }
 
-    void AskToQuit(PosixSignalContext signal)
+    return signals.ExitCode ?? 0;
+
+    // The main thread may be stuck anywhere, in the middle of a frame or of the unload: each setting is one plain value, read in
+    // one go, and the settings manager makes one save at a time, so a save from here cannot spoil the file.
+    void SayLastWords(string signal)
     {
-        signal.Cancel = !told.IsCancellationRequested;
-        told.Cancel();
+        if (world is null) return;
+        world.Journal.Write(
+            LogLevel.Error,
+            $"Told to stop by {signal}, the game has not come back in {StopSignals.Grace.TotalSeconds:0} s: it saves the settings and ends here.");
+        try
+        {
+            SettingsManager.GetInstance()?.SaveToFile();
+        }
+        catch (Exception failure)
+        {
+            world.Journal.Write(LogLevel.Error, $"The settings could not be saved: {failure.Message}");
+        }
+
+        world.Journal.Dispose();
     }
 }

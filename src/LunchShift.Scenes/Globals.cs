@@ -31,7 +31,7 @@ static class Globals
         {
             global = true,
             clipSet = ClipSet("Sounds"),
-            bgms = [.. Content.LoadAll<AudioClip>("Music")],
+            bgms = [.. Content.LoadAllReadable<AudioClip>("Music")],
             sceneToBgm = { [GlobalManager.DefaultStartScene] = "Menu", [GlobalManager.DefaultGameScene] = "Kitchen" },
             bgmSource = music,
             autoPlayBgm = true,
@@ -39,11 +39,11 @@ static class Globals
         return Holder(manager, new SceneObject("BgmSource").With(music));
     }
 
-    /// <summary>The tree of sets is the tree of folders.</summary>
+    /// <summary>The tree of sets is the tree of folders. A sound that cannot be read is logged and goes unheard; the game plays on.</summary>
     static AudioClipSet ClipSet(string folder) => new()
     {
         name = Path.GetFileName(folder),
-        clips = Content.LoadAll<AudioClip>(folder),
+        clips = Content.LoadAllReadable<AudioClip>(folder),
         subSet = Content.Subfolders(folder).ConvertAll(inner => ClipSet($"{folder}/{inner}")),
     };
 }

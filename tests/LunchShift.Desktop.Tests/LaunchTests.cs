@@ -12,8 +12,34 @@ public sealed class LaunchTests(VirtualScreen screen)
     [InlineData("--size 0x0", "'0x0'")]
     [InlineData("--size", "--size")]
     [InlineData("--seed many", "'many'")]
+    [InlineData("--seed 1.5", "--seed takes a whole number, from -2147483648 to 2147483647, not '1.5'.")]
     [InlineData("--fly", "'--fly'")]
+    [InlineData("--data-dir \"\"", "--data-dir takes a folder, not ''.")]
+    [InlineData("--content \"\"", "--content takes a folder, not ''.")]
     public void WhatStopsTheGameFromStartingIsSaidInOneLine(string arguments, string expected) => AssertRefusal(arguments, expected);
+
+    /// <summary>Played on, such a folder would lose the settings and the log without a word.</summary>
+    [Theory]
+    [InlineData("{file}", "{file} is a file")]
+    [InlineData("{file}/data", "{file}/data cannot be written")]
+    [InlineData("/proc/lunchshift", "/proc/lunchshift cannot be written")]
+    [InlineData("/proc", "/proc cannot be written")]
+    public void ADataFolderThatCannotBeWrittenIsTurnedAway(string folder, string expected)
+    {
+        var home = Directory.CreateTempSubdirectory("lunchshift-launch-");
+        try
+        {
+            var file = Path.Combine(home.FullName, "settings");
+            File.WriteAllText(file, "");
+            AssertRefusal($"--data-dir {folder.Replace("{file}", file)}", expected.Replace("{file}", file));
+            Assert.Equal([file], Directory.GetFileSystemEntries(home.FullName));
+            Assert.Equal("", File.ReadAllText(file));
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+        }
+    }
 
     [Fact]
     public void AMachineWithoutAChineseFontIsTurnedAway()
@@ -38,7 +64,9 @@ public sealed class LaunchTests(VirtualScreen screen)
 
         using var game = Process.Start(start)!;
         if (!game.WaitForExit(TimeSpan.FromSeconds(30))) game.Kill();
-        Assert.Contains(expected, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+        var line = Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n'));
+        Assert.Contains(expected, line);
+        Assert.DoesNotContain("System.", line);
         Assert.Equal(1, game.ExitCode);
     }
 }

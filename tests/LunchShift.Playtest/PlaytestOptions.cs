@@ -8,6 +8,9 @@ public sealed record PlaytestOptions(
     /// <summary>The device reports an editor, whose keys can bring on an ending at any moment.</summary>
     public bool IsDev { get; init; }
 
+    /// <summary>A data folder whose files each run starts from, copied so that the folder itself stays as it is.</summary>
+    public string? StartingData { get; init; }
+
     /// <summary>Shared by all headless runs, so that each file is read once.</summary>
     public ContentLibrary Content { get; } = new(ContentFolder);
 

@@ -32,6 +32,20 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void AReleasedClipGivesTheChoiceBackToTheParameters()
+    {
+        var (animator, arm) = (figure.Require<Animator>(), figure.Require("Arm"));
+        animator.Play(Hold("Forced", 5) with { Loops = true });
+        Host.Run(0.5f);
+        Assert.Equal(5, arm.LocalPosition.X);
+
+        animator.Release();
+        animator.SetBool("Up", true);
+        Host.Run(1);
+        Assert.Equal((null, 2f), (animator.Forced, arm.LocalPosition.X));
+    }
+
+    [Fact]
     public void ACopyMadeInMidClipMovesOnItsOwnAndKnowsTheTrueRestPose()
     {
         Host.RunFrame();

@@ -2,29 +2,74 @@ namespace LunchShift.Stage.Tests;
 
 public sealed class JournalTests : WorldTest
 {
+    /// <summary>Each file, and the run whose log it is; the runs are named by their number.</summary>
+    public static TheoryData<int, string[]> RunsAndWhatIsKept => new()
+    {
+        { 1, ["game.log 1"] },
+        { 2, ["game.log 2", "game.previous.log 1"] },
+        { 4, ["game.log 4", "game.previous.log 3", "game.2.log 2", "game.3.log 1"] },
+        { 5, ["game.log 5", "game.previous.log 4", "game.2.log 3", "game.3.log 2", "game.4.log 1"] },
+        { 8, ["game.log 8", "game.previous.log 7", "game.2.log 6", "game.3.log 5", "game.4.log 4"] },
+    };
+
     [Fact]
     public void EachRunKeepsTheLogOfTheRunBeforeIt()
     {
         var folder = Path.Combine(Folder, "logs");
         foreach (var run in new[] { "first", "second", "crashed", "restarted" }) Play(folder, run);
 
-        Assert.Equal(["game.log", "game.previous.log"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
         Assert.EndsWith("restarted", File.ReadAllText(Path.Combine(folder, "game.log")).TrimEnd());
         Assert.EndsWith("crashed", File.ReadAllText(Path.Combine(folder, "game.previous.log")).TrimEnd());
     }
 
-    [Fact]
-    public void ALogThatCannotBeSetAsideIsLeftAsItWas()
+    [Theory]
+    [MemberData(nameof(RunsAndWhatIsKept))]
+    public void TheLogsOfTheLastFiveRunsAreKept(int runs, string[] expected)
     {
         var folder = Path.Combine(Folder, "logs");
-        Play(folder, "first");
-        Directory.CreateDirectory(Path.Combine(folder, "game.previous.log"));
+        for (var run = 1; run <= runs; run++) Assert.Empty(Play(folder, $"{run}"));
 
-        var warning = Assert.Single(Play(folder, "second"));
+        Assert.Equal(expected.Order(), Kept(folder));
+    }
 
-        Assert.StartsWith("Playing without a log file", warning);
-        Assert.Contains(Path.Combine(folder, "game.previous.log"), warning);
-        Assert.EndsWith("first", File.ReadAllText(Path.Combine(folder, "game.log")).TrimEnd());
+    /// <summary>What stands in a log's way is left there, every log is left as it was, and this run still has a log of its own.</summary>
+    [Theory]
+    [InlineData("game.previous.log")]
+    [InlineData("game.3.log")]
+    [InlineData("game.4.log")]
+    [InlineData("game.log")]
+    public void ALogThatCannotBeSetAsideIsLeftAsItWas(string blocked)
+    {
+        var folder = Path.Combine(Folder, "logs");
+        for (var run = 1; run <= 5; run++) Play(folder, $"{run}");
+        File.Delete(Path.Combine(folder, blocked));
+        Directory.CreateDirectory(Path.Combine(folder, blocked));
+        var before = Kept(folder);
+
+        var warning = Assert.Single(Play(folder, "6"));
+
+        var own = Assert.Single(Directory.GetFiles(folder), path => !before.Any(kept => kept.StartsWith($"{Path.GetFileName(path)} ")));
+        Assert.Equal(before.Append($"{Path.GetFileName(own)} 6").Order(), Kept(folder));
+        Assert.Contains(own, warning);
+        Assert.DoesNotContain("without a log file", warning);
+    }
+
+    [Fact]
+    public void LinesFromOtherThreadsAreWrittenWhole()
+    {
+        var folder = Path.Combine(Folder, "logs");
+        var journal = new Journal();
+        journal.Open(folder);
+        Parallel.For(0, 8, thread =>
+        {
+            for (var line = 0; line < 500; line++) journal.Write(LogLevel.Info, $"thread {thread} line {line}");
+        });
+        journal.Dispose();
+        journal.Write(LogLevel.Info, "after closing");
+
+        var lines = File.ReadAllLines(Path.Combine(folder, "game.log"));
+        Assert.Equal(8 * 500, lines.Length);
+        Assert.All(lines, line => Assert.Matches(@"^\d\d:\d\d:\d\d Info: thread \d line \d+$", line));
     }
 
     static List<string> Play(string folder, string run)
@@ -36,4 +81,10 @@ public sealed class JournalTests : WorldTest
         journal.Write(LogLevel.Info, run);
         return warnings;
     }
+
+    /// <summary>Each log file, with the last line that its run wrote, in the order of their names.</summary>
+    static List<string> Kept(string folder) =>
+    [
+        .. Directory.GetFiles(folder).Select(path => $"{Path.GetFileName(path)} {File.ReadAllLines(path)[^1].Split(": ", 2)[1]}").Order(),
+    ];
 }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using LunchShift.Desktop.Graphics.OpenGL;
+using LunchShift.Stage.Resources;
 
 namespace LunchShift.Desktop.Graphics;
 
@@ -37,7 +38,7 @@ sealed unsafe class Picture : GpuTexture
         {
             Upload(prepared?.GetAwaiter().GetResult() ?? Prepare());
         }
-        catch (InvalidDataException broken)
+        catch (ContentException broken)
         {
             Log.Error(broken.Message);
             Upload([new(new Vector2Int(1, 1), [new Color32(255, 0, 255)])]);

@@ -1,4 +1,5 @@
 using LunchShift.Stage.Audio;
+using LunchShift.Stage.Resources;
 using Raylib_cs;
 
 namespace LunchShift.Desktop.Sound;
@@ -83,11 +84,19 @@ sealed class Speakers : IDisposable
     Raylib_cs.Sound Decode(AudioClip clip)
     {
         if (decoded.TryGetValue(clip, out var sound)) return sound;
-        var wave = Raylib.LoadWaveFromMemory(".ogg", clip.Ogg);
-        if (!Raylib.IsWaveValid(wave)) Log.Error($"The sound {clip.Name} cannot be decoded.");
-        decoded[clip] = sound = Raylib.LoadSoundFromWave(wave);
-        Raylib.UnloadWave(wave);
-        return sound;
+        try
+        {
+            var wave = SoundDecoder.Decode(clip);
+            sound = Raylib.LoadSoundFromWave(wave);
+            Raylib.UnloadWave(wave);
+        }
+        catch (ContentException broken)
+        {
+            // Kept as no sound at all, so that it is named once and not decoded again at every play.
+            Log.Error(broken.Message);
+        }
+
+        return decoded[clip] = sound;
     }
 
     static void Adjust(IVoice voice, AudioSource source)

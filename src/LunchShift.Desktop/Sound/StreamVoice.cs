@@ -17,7 +17,7 @@ sealed unsafe class StreamVoice : IVoice
         pinned = clip.Ogg.AsMemory().Pin();
         fixed (byte* type = ".ogg"u8) music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, (byte*)pinned.Pointer, clip.Ogg.Length);
         music.Looping = loops;
-        if (!Raylib.IsMusicValid(music)) Log.Error($"The sound {clip.Name} cannot be decoded.");
+        if (!Raylib.IsMusicValid(music)) Log.Error($"The sound {clip.FileName} cannot be decoded.");
     }
 
     public void Play()

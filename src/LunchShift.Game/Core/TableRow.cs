@@ -5,6 +5,11 @@ namespace LunchShift.Game.Core;
 /// <summary>One line of a table. A cell that cannot be read as asked fails with its file, line and column.</summary>
 public sealed class TableRow(Table table, int line, string?[] cells)
 {
+    /// <summary>Counted from 1, as an editor shows it.</summary>
+    public int Line => line;
+
+    public string FileName => table.FileName;
+
     /// <summary>Nothing when the line is too short to have this cell.</summary>
     public string? this[int column] => cells.ElementAtOrDefault(column);
 
@@ -35,6 +40,9 @@ public sealed class TableRow(Table table, int line, string?[] cells)
             throw Malformed(column, failure.Message, failure);
         }
     }
+
+    /// <summary>An error for a cell that leads nowhere, naming the file, the line and the column.</summary>
+    public ContentException Wrong(string column, string problem) => Malformed(table.IndexOf(column), problem);
 
     ContentException Malformed(int column, string problem, Exception? cause = null) =>
         new(table.FileName, $"line {line}, column \"{table.Columns.ElementAtOrDefault(column)}\": {problem}", cause);

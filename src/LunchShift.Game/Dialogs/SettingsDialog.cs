@@ -27,6 +27,9 @@ public sealed class SettingsDialog : BaseDialog
         }
     }
 
+    /// <summary>Keeps what the player changed at once, since a game that is killed never gets to save at its end.</summary>
+    public override void OnClosing(DialogResult result) => SettingsManager.GetInstance()?.SaveToFile();
+
     void Cache(SettingsManager settings)
     {
         cachedFor = settings;

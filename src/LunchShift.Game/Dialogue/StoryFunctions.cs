@@ -4,7 +4,7 @@ using LunchShift.Ink;
 namespace LunchShift.Game.Dialogue;
 
 /// <summary>What a story can do to the game: give and take items, tasks and bugs, each by its ID.</summary>
-static class StoryFunctions
+public static class StoryFunctions
 {
     static readonly Dictionary<string, Action<string>> ByName = new()
     {
@@ -24,14 +24,16 @@ static class StoryFunctions
         ["BugDeactivate"] = id => GameBugs.GetInstance()!.Deactivate(id),
     };
 
+    public static IReadOnlyCollection<string> Names => ByName.Keys;
+
     static GameBackpack Items => GameBackpack.GetInstance()!;
 
-    public static void Bind(Story story)
+    internal static void Bind(Story story)
     {
         foreach (var (name, function) in ByName) story.BindExternalFunction(name, function);
     }
 
-    public static void Unbind(Story story)
+    internal static void Unbind(Story story)
     {
         foreach (var name in ByName.Keys) story.UnbindExternalFunction(name);
     }

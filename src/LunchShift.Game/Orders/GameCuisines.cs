@@ -12,15 +12,10 @@ public sealed class GameCuisines : AdvancedComponentSingleton<GameCuisines>
     public Dictionary<int, Sprite> processIndexToSprite = [], processIndexToSpriteLit = [];
     public readonly List<CuisineInfo> cuisineInfos = [];
 
-    public static CuisineInfo GetCuisineInfo(string? id)
-    {
-        foreach (var dish in GetInstance()!.cuisineInfos)
-        {
-            if (dish.ID == id) return dish;
-        }
+    public static CuisineInfo GetCuisineInfo(string? id) =>
+        FindCuisineInfo(id) ?? throw new ContentException(GetInstance()!.cuisineTable.FileName, $"there is no dish \"{id}\"");
 
-        throw new ContentException(GetInstance()!.cuisineTable.FileName, $"there is no dish \"{id}\"");
-    }
+    public static CuisineInfo? FindCuisineInfo(string? id) => GetInstance()!.cuisineInfos.Find(dish => dish.ID == id);
 
     public static string GetProcessName(int step) => GetInstance()!.processIndexToName[step];
 

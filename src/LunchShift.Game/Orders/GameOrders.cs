@@ -93,7 +93,15 @@ public sealed class GameOrders : AdvancedComponentSingleton<GameOrders>
 
     protected override void OnAwake()
     {
-        OrderInfos.AddRange(Table.Read(orderTable).Select(row => new OrderInfo(row)));
+        foreach (var row in Table.Read(orderTable))
+        {
+            // Checked here, where the row can be named, rather than on the day the order is drawn.
+            var dish = row.RequiredText("DishesID");
+            if (GameCuisines.FindCuisineInfo(dish) is null)
+                throw row.Wrong("DishesID", $"there is no dish \"{dish}\" in {GameCuisines.GetInstance()!.cuisineTable.FileName}");
+            OrderInfos.Add(new OrderInfo(row));
+        }
+
         GameTime.GetInstance()!.OnWorkEnded.AddListener(ProcessOrderOnHalfDayEnded);
         GameTime.GetInstance()!.OnDaySwitchStart.AddListener(ProcessVolatilesClear);
     }

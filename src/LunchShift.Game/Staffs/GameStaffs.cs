@@ -53,6 +53,9 @@ public sealed class GameStaffs : AdvancedComponentSingleton<GameStaffs>
     public bool ContainsStaff(string staffID, [NotNullWhen(true)] out IStaff? staff) =>
         (staff = staffs.Find(member => member.StaffInfo.ID == staffID)) is not null;
 
+    /// <summary>Whether the member is staying at home through today, tired out.</summary>
+    public bool HasDayOff(IStaff staff) => tiredOutRestingStaffs.Contains(staff);
+
     public IStaff GetStaff(int instanceID) =>
         staffs.Concat(staffsToDismiss).FirstOrDefault(staff => staff.GetInstanceID() == instanceID)
         ?? throw new KeyNotFoundException($"There is no staff member with the instance ID {instanceID}.");

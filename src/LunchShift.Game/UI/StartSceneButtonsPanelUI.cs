@@ -22,4 +22,11 @@ public sealed class StartSceneButtonsPanelUI : Component
         creditsButton.onClick.AddListener(OpenCredits);
         exitButton.onClick.AddListener(ExitGame);
     }
+
+    /// <summary>A settings file that could not all be read is told of once, at the first menu, rather than only in the log.</summary>
+    protected override void Start()
+    {
+        if (SettingsManager.GetInstance()?.TakeReadingNotice() is { } notice)
+            DialogPresetsManager.GetInstance()!.ShowText(SceneObject, "设置没能全部读出来", notice);
+    }
 }

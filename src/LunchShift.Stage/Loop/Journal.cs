@@ -4,22 +4,29 @@ public enum LogLevel { Info, Warning, Error }
 
 public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Failure = null);
 
-/// <summary>Where log lines go: to listeners and, once opened, to standard error and a file.</summary>
+/// <summary>
+/// Where log lines go: to listeners and, once opened, to standard error and a file. Lines may come from any thread, since a game
+/// that is stuck is told so from outside its loop.
+/// </summary>
 public sealed class Journal : IDisposable
 {
     const string FileName = "game.log";
 
-    /// <summary>The run before this one, kept so that a crash's story survives the restart that follows it.</summary>
-    const string PreviousFileName = "game.previous.log";
+    /// <summary>
+    /// The logs of the runs before this one, newest first, kept so that a crash's story survives the restarts that follow it.
+    /// </summary>
+    static readonly string[] EarlierFileNames = ["game.previous.log", "game.2.log", "game.3.log", "game.4.log"];
 
+    readonly Lock writing = new();
     StreamWriter? file;
     bool echoesProblems;
 
     public event Action<LogEntry>? Written;
 
     /// <summary>
-    /// From now on, writes every line to game.log in a folder, and warnings and errors to standard error too. The last run's log
-    /// becomes game.previous.log.
+    /// From now on, writes every line to game.log in a folder, and warnings and errors to standard error too. The earlier runs'
+    /// logs move one place down, and the last run's becomes game.previous.log; when it cannot be moved, this run writes beside it
+    /// under a name of its own.
     /// </summary>
     public void Open(string folder)
     {
@@ -28,8 +35,10 @@ public sealed class Journal : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            if (File.Exists(path)) File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
-            file = new StreamWriter(path) { AutoFlush = true };
+            var setAside = SetAside(folder, path);
+            if (setAside is not null) path = Path.Combine(folder, $"game.{DateTime.Now:yyyyMMdd-HHmmss}.{Environment.ProcessId}.log");
+            lock (writing) file = new StreamWriter(path) { AutoFlush = true };
+            if (setAside is not null) Write(LogLevel.Warning, $"This run's log is {path}, since {FileName} cannot be set aside: {setAside.Message}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -39,19 +48,55 @@ public sealed class Journal : IDisposable
 
     public void Write(LogLevel level, string message, Exception? failure = null)
     {
-        if (echoesProblems && level != LogLevel.Info) Console.Error.WriteLine($"{level}: {message}");
-        try
+        lock (writing)
         {
-            file?.WriteLine($"{DateTime.Now:HH:mm:ss} {level}: {message}");
-        }
-        catch (IOException full)
-        {
-            file = null;
-            Write(LogLevel.Warning, $"The log file stops here: {full.Message}");
-        }
+            if (echoesProblems && level != LogLevel.Info) Console.Error.WriteLine($"{level}: {message}");
+            try
+            {
+                file?.WriteLine($"{DateTime.Now:HH:mm:ss} {level}: {message}");
+            }
+            catch (IOException full)
+            {
+                file = null;
+                Write(LogLevel.Warning, $"The log file stops here: {full.Message}");
+            }
 
-        Written?.Invoke(new LogEntry(level, message, failure));
+            // The listeners belong to the main loop, and are not written for being called from two threads at once.
+            Written?.Invoke(new LogEntry(level, message, failure));
+        }
     }
 
-    public void Dispose() => file?.Dispose();
+    /// <summary>Closes the file, after which lines go to standard error and the listeners only.</summary>
+    public void Dispose()
+    {
+        lock (writing)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+
+    /// <summary>
+    /// Moves the last run's log and the earlier ones after it one place down, as far as the first free place, or the oldest, which is
+    /// dropped. What stands in the way, such as a folder of a log's name, stops them all before any has moved. Returns why the last
+    /// run's log could not be moved, or nothing when the way is clear.
+    /// </summary>
+    static Exception? SetAside(string folder, string path)
+    {
+        var names = EarlierFileNames.Prepend(FileName).Select(name => Path.Combine(folder, name)).ToArray();
+        var free = Array.FindIndex(names, name => !File.Exists(name));
+        if (free == 0) return Directory.Exists(path) ? new IOException($"{path} is a folder.") : null;
+        if (free > 0 && Directory.Exists(names[free])) return new IOException($"{names[free]} is a folder.");
+        if (free < 0) free = names.Length - 1;
+
+        try
+        {
+            for (var place = free; place > 0; place--) File.Move(names[place - 1], names[place], overwrite: place == names.Length - 1);
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return File.Exists(path) ? failure : null;
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using LunchShift.Stage.Resources;
 using SkiaSharp;
 
 namespace LunchShift.Stage.Rendering;
@@ -78,11 +79,11 @@ public sealed class Texture
     Color32[] Decode()
     {
         using var stream = new MemoryStream(encoded!);
-        using var codec = SKCodec.Create(stream);
+        using var codec = SKCodec.Create(stream) ?? throw new ContentException(Name, "it is not a picture");
         var decoded = GC.AllocateUninitializedArray<Color32>(Width * Height);
         var pin = GCHandle.Alloc(decoded, GCHandleType.Pinned);
         var result = codec.GetPixels(Layout, pin.AddrOfPinnedObject());
         pin.Free();
-        return result == SKCodecResult.Success ? decoded : throw new InvalidDataException($"{Name} is not a whole picture.");
+        return result == SKCodecResult.Success ? decoded : throw new ContentException(Name, $"it is not a whole picture ({result})");
     }
 }

@@ -17,5 +17,24 @@ public static class Content
     /// <summary>Every resource of a type directly in a folder, in the order of their names.</summary>
     public static List<T> LoadAll<T>(string folder) where T : class => Library.LoadAll<T>(folder);
 
+    /// <summary>As <see cref="LoadAll{T}"/>, but a broken file is logged and left out, as if it were not there.</summary>
+    public static List<T> LoadAllReadable<T>(string folder) where T : class
+    {
+        List<T> readable = [];
+        foreach (var path in Library.Paths<T>(folder))
+        {
+            try
+            {
+                readable.Add(Library.Load<T>(path));
+            }
+            catch (ContentException broken)
+            {
+                Log.Error(broken.Message);
+            }
+        }
+
+        return readable;
+    }
+
     public static List<string> Subfolders(string folder) => Library.Subfolders(folder);
 }

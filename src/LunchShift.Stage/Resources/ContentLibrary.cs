@@ -12,7 +12,7 @@ public sealed class ContentLibrary(string folder)
         [typeof(TextAsset)] = new([".json", ".csv", ".txt", ""], (name, bytes) => new TextAsset(name, ReadText(bytes))),
         [typeof(Texture)] = new([".png"], Texture.FromEncoded),
         [typeof(Sprite)] = new([".png"], (name, bytes) => new Sprite(Texture.FromEncoded(name, bytes))),
-        [typeof(AudioClip)] = new([".ogg"], (name, bytes) => new AudioClip(Path.GetFileNameWithoutExtension(name), bytes)),
+        [typeof(AudioClip)] = new([".ogg"], (name, bytes) => new AudioClip(name, bytes)),
         [typeof(Model)] = new([".glb"], GltfReader.Read),
     };
 
@@ -41,7 +41,10 @@ public sealed class ContentLibrary(string folder)
         }
     }
 
-    public List<T> LoadAll<T>(string folder) where T : class
+    public List<T> LoadAll<T>(string folder) where T : class => [.. Paths<T>(folder).Select(Load<T>)];
+
+    /// <summary>The paths of what <see cref="LoadAll{T}"/> would load, in the order of their names.</summary>
+    public List<string> Paths<T>(string folder) where T : class
     {
         var paths = Formats.TryGetValue(typeof(T), out var format)
             ? Entries(folder, Directory.GetFiles)
@@ -50,7 +53,7 @@ public sealed class ContentLibrary(string folder)
             : loaded.Keys
                 .Where(key => key.Type == typeof(T) && key.Path.StartsWith(folder + "/", StringComparison.Ordinal))
                 .Select(key => key.Path);
-        return [.. paths.Order(StringComparer.Ordinal).Select(Load<T>)];
+        return [.. paths.Order(StringComparer.Ordinal)];
     }
 
     public List<string> Subfolders(string folder) => [.. Entries(folder, Directory.GetDirectories).Order(StringComparer.Ordinal)];

@@ -8,6 +8,8 @@ public sealed class Model(string fileName, IReadOnlyList<Model.Node> nodes, IRea
 {
     readonly ColliderNode?[] colliders = [.. nodes.Select(ColliderNode.From)];
 
+    public IReadOnlyList<Node> Nodes => nodes;
+
     public IReadOnlyList<AnimationClip> Clips => clips;
 
     public AnimationClip Clip(string name) =>

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using R3;
 
 namespace LunchShift.Game.Tests.Interface;
@@ -24,6 +25,16 @@ public sealed class SettingsPageTests : InterfaceTest
             ["全局音量", "音效音量", "音乐音量", "帧率", "匹配屏幕刷新率", "运动模糊", "视角灵敏度", "反转Y轴", "视野"],
             Find("Rows").Children.Select(row => row.Require("Summary").Require<Label>().Text));
         Assert.Equal(("50%", "X120"), (TextOf("音乐音量/Readout"), TextOf("帧率/Dropdown/Caption")));
+    }
+
+    [Fact]
+    public void ClosingThePageWritesTheFileAtOnce()
+    {
+        Click("运动模糊/Toggle");
+        Assert.False(File.Exists(Settings.ConfigPath));
+
+        Click("Close");
+        Assert.Equal("False", (string?)JObject.Parse(File.ReadAllText(Settings.ConfigPath))["MotionBlur"]?["Value"]);
     }
 
     [Fact]

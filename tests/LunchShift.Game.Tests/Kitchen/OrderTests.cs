@@ -82,10 +82,10 @@ public sealed class OrderTests : KitchenTest
         cook.Strength = strengthLeft;
         Clock.CloseOfBusiness();
         FinishDaySwitch();
-        Assert.Equal(comesNextDay, cook.SceneObject.Active);
+        Assert.Equal((comesNextDay, !comesNextDay), (cook.SceneObject.Active, Crew.HasDayOff(cook)));
 
         Clock.CloseOfBusiness();
         FinishDaySwitch();
-        Assert.Equal((true, comesNextDay ? strengthLeft : 50), (cook.SceneObject.Active, cook.Strength));
+        Assert.Equal((true, false, comesNextDay ? strengthLeft : 50), (cook.SceneObject.Active, Crew.HasDayOff(cook), cook.Strength));
     }
 }

@@ -1,3 +1,7 @@
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace LunchShift.Game.Tests.Settings;
 
 public sealed class SettingsFileTests : GameTest
@@ -29,7 +33,7 @@ public sealed class SettingsFileTests : GameTest
         File.WriteAllText(SettingsFile, text);
 
         OpenMenu();
-        Assert.Contains(SettingsFile, TakeError());
+        Assert.Contains(SettingsFile, Assert.Single(TakeWarnings()));
         Assert.Equal(60, Host.Device.TargetFrameRate);
         SettingsManager.GetInstance()!.SaveToFile();
         SettingsManager.GetInstance()!.SaveToFile();
@@ -53,6 +57,21 @@ public sealed class SettingsFileTests : GameTest
         obstacle.Delete();
     }
 
+    /// <summary>As when the game is ended from another thread while its own is still saving.</summary>
+    [Fact]
+    public void SavesFromSeveralThreadsAtOnceLeaveOneWholeFile()
+    {
+        var settings = Spawn(new SettingsManager());
+        settings.FOV.Value = 0.75f;
+
+        Parallel.For(0, 40, new ParallelOptions { MaxDegreeOfParallelism = 4 }, _ => settings.SaveToFile());
+
+        Assert.Equal([SettingsFile], Directory.GetFiles(DataFolder));
+        settings.FOV.Value = 0;
+        settings.LoadFromFile();
+        Assert.Equal(0.75f, settings.FOV.Value);
+    }
+
     [Fact]
     public void ADataFolderThatCannotBeWrittenDoesNotStopPlay()
     {
@@ -67,5 +86,148 @@ public sealed class SettingsFileTests : GameTest
 
         Assert.True(Host.World.HasQuit);
         Assert.Contains(DataFolder, TakeError());
+    }
+
+    /// <summary>Every setting away from its default, so that one that falls back shows.</summary>
+    static readonly (string Key, string Type, string Text, object Value)[] Chosen =
+    [
+        ("GlobalVolume", "System.Single", "0.25", 0.25f),
+        ("AudioVolume", "System.Single", "0.75", 0.75f),
+        ("MusicVolume", "System.Single", "0.5", 0.5f),
+        ("TargetFrameRate", "FrameRates", "X120", FrameRates.X120),
+        ("MatchScreenRefreshRate", "System.Boolean", "True", true),
+        ("MotionBlur", "System.Boolean", "False", false),
+        ("LookSensitivity", "System.Single", "0.8", 0.8f),
+        ("InvertYAxis", "System.Boolean", "True", true),
+        ("FOV", "System.Single", "0.9", 0.9f),
+    ];
+
+    static string Typed(string type, string text) => $"{{ \"Type\": \"{type}\", \"Value\": \"{text}\" }}";
+
+    static object ValueOf(SettingsManager settings, string key)
+    {
+        var reactive = typeof(SettingsManager).GetProperty(key)!.GetValue(settings)!;
+        return reactive.GetType().GetProperty("Value")!.GetValue(reactive)!;
+    }
+
+    /// <param name="stored">The key's JSON, or its value's text when a type is given.</param>
+    /// <param name="isReset">Could not be read, or means nothing: the default, the player told, the file kept aside.</param>
+    [Theory]
+    [InlineData("MusicVolume", null, "\"abc\"", 1f, true)]
+    [InlineData("MusicVolume", "System.Single", "abc", 1f, true)]
+    [InlineData("MusicVolume", "System.Boolean", "True", 1f, true)]
+    [InlineData("MusicVolume", null, "{\"Value\":{\"Type\":\"System.Single\",\"Value\":\"0.1\"}}", 1f, true)]
+    [InlineData("GlobalVolume", "System.Single", "1e40", 1f, true)]
+    [InlineData("GlobalVolume", "System.Single", "NaN", 1f, true)]
+    [InlineData("LookSensitivity", "System.Single", "Infinity", 0.5f, true)]
+    [InlineData("FOV", "System.Single", "-Infinity", 0.5f, true)]
+    [InlineData("TargetFrameRate", "FrameRates", "7", FrameRates.X60, true)]
+    [InlineData("TargetFrameRate", "FrameRates", "X45", FrameRates.X60, true)]
+    [InlineData("MotionBlur", "System.Boolean", "yes", true, true)]
+    [InlineData("InvertYAxis", "No.Such.Type", "True", false, true)]
+    [InlineData("AudioVolume", "System.Single", "1.5", 1f, false)]
+    [InlineData("GlobalVolume", "System.Single", "-0.25", 0f, false)]
+    [InlineData("FOV", "System.Single", "7", 1f, false)]
+    public void AValueThatCannotBeTakenCostsOnlyItsOwnSetting(string key, string? type, string stored, object expected, bool isReset)
+    {
+        var json = type is null ? stored : Typed(type, stored);
+        var text = "{\n" + string.Join(",\n", Chosen.Select(chosen =>
+            $"  \"{chosen.Key}\": {(chosen.Key == key ? json : Typed(chosen.Type, chosen.Text))}")) + "\n}";
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(SettingsFile, text);
+
+        var settings = Spawn(new SettingsManager());
+
+        foreach (var chosen in Chosen) Assert.Equal(chosen.Key == key ? expected : chosen.Value, ValueOf(settings, chosen.Key));
+        var warning = Assert.Single(TakeWarnings());
+        Assert.All([SettingsFile, $"\"{key}\"", stored], named => Assert.Contains(named, warning));
+        var notice = settings.TakeReadingNotice();
+        Assert.Equal(isReset, notice is not null);
+        Assert.Equal(isReset ? text : null, File.Exists(settings.KeptAsidePath) ? File.ReadAllText(settings.KeptAsidePath) : null);
+        var label = typeof(SettingsManager).GetProperty(key)!.GetCustomAttribute<SettingItemAttribute>()!.Name;
+        if (isReset) Assert.All([DataFolder, "settings.json.bad", label, "默认"], named => Assert.Contains(named, notice));
+
+        // What was put right is what is saved: the next start reads the file whole.
+        settings.Dispose();
+        var next = Spawn(new SettingsManager());
+        foreach (var chosen in Chosen) Assert.Equal(ValueOf(settings, chosen.Key), ValueOf(next, chosen.Key));
+        Assert.Empty(TakeWarnings());
+        Assert.Null(next.TakeReadingNotice());
+    }
+
+    [Fact]
+    public void KeysThatTheGameDoesNotKnowSurviveARewriteAsTheyCame()
+    {
+        var newer = new JObject
+        {
+            ["Brightness"] = new JObject { ["Type"] = "LunchShift.Game.Settings.Brightness", ["Value"] = "Dim" },
+            ["Keys"] = new JObject { ["Jump"] = new JObject { ["Type"] = "System.String", ["Value"] = "2024-01-01" } },
+            ["Note"] = 5.5,
+        };
+        var file = new JObject { ["MusicVolume"] = JObject.Parse(Typed("System.Single", "0.5")) };
+        file.Merge(newer);
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(SettingsFile, file.ToString());
+
+        var settings = Spawn(new SettingsManager());
+        settings.MotionBlur.Value = false;
+        settings.SaveToFile();
+
+        var saved = ReadJson(SettingsFile);
+        Assert.Equal(
+            [.. Chosen.Select(chosen => chosen.Key), .. newer.Properties().Select(kept => kept.Name)],
+            saved.Properties().Select(key => key.Name));
+        Assert.All(newer.Properties(), kept => Assert.True(JToken.DeepEquals(kept.Value, saved[kept.Name]), kept.Name));
+        Assert.Equal(("0.5", "False"), ((string?)saved["MusicVolume"]!["Value"], (string?)saved["MotionBlur"]!["Value"]));
+        Assert.Empty(TakeWarnings());
+    }
+
+    [Fact]
+    public void ADraftLeftByASaveCutShortIsRemovedAtTheNextStart()
+    {
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(SettingsFile, $"{{ \"MusicVolume\": {Typed("System.Single", "0.5")} }}");
+        File.WriteAllText(SettingsFile + ".tmp", "{ \"MusicVol");
+
+        var settings = Spawn(new SettingsManager());
+
+        Assert.Equal(0.5f, settings.MusicVolume.Value);
+        Assert.Equal([SettingsFile], Directory.GetFiles(DataFolder));
+    }
+
+    /// <param name="text">What the file holds; nothing for a folder in its place.</param>
+    [Theory]
+    [InlineData("音量：大", "settings.json.bad")]
+    [InlineData("{ } { }", "settings.json.bad")]
+    [InlineData(null, "文件夹")]
+    public void ThePlayerIsToldOnceOnTheStartMenuWhatCouldNotBeRead(string? text, string told)
+    {
+        Directory.CreateDirectory(DataFolder);
+        if (text is null) Directory.CreateDirectory(SettingsFile);
+        else File.WriteAllText(SettingsFile, text);
+
+        OpenMenu();
+        Host.RunFrame();
+
+        var note = Assert.IsType<TextDialog>(DialogManager.GetInstance()!.CurrentDialog);
+        Assert.All([DataFolder, told], named => Assert.Contains(named, note.summary));
+        Assert.Contains(SettingsFile, Assert.Single(TakeWarnings()));
+        var defaults = new SettingsManager();
+        Assert.All(Chosen, chosen => Assert.Equal(ValueOf(defaults, chosen.Key), ValueOf(SettingsManager.GetInstance()!, chosen.Key)));
+        Assert.DoesNotContain("[Settings] No config found, using defaults.", Logged);
+        Assert.Equal(text, File.Exists(SettingsFile + ".bad") ? File.ReadAllText(SettingsFile + ".bad") : null);
+
+        DialogManager.GetInstance()!.CloseCurrentDialog(DialogResult.Close);
+        Host.World.Scenes.Load(GlobalManager.DefaultStartScene);
+        Host.RunFrames(2);
+        Assert.Null(DialogManager.GetInstance()!.CurrentDialog);
+        if (text is null) Directory.Delete(SettingsFile);
+    }
+
+    /// <summary>As the file is read, with no text taken for a date.</summary>
+    static JObject ReadJson(string path)
+    {
+        using var reader = new JsonTextReader(new StringReader(File.ReadAllText(path))) { DateParseHandling = DateParseHandling.None };
+        return JObject.Load(reader);
     }
 }

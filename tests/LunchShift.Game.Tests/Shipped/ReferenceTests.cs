@@ -1,12 +1,19 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using LunchShift.Game.Effects;
 using LunchShift.Game.Tasks;
+using Newtonsoft.Json.Linq;
 
 namespace LunchShift.Game.Tests.Shipped;
 
-/// <summary>Every reference in the shipped content leads somewhere. Entering the restaurant loads all that the scenes name.</summary>
+/// <summary>
+/// Every reference in the shipped content leads somewhere. Entering the restaurant loads all that the scenes name. Each
+/// check gathers all that it finds, each named by its file and line, before it fails.
+/// </summary>
 public sealed class ReferenceTests : GameTest
 {
+    readonly List<string> faults = [];
+
     public ReferenceTests() => EnterRestaurant();
 
     static List<ScriptableBug> Definitions => Find<ScriptableBugFactory>().bugs;
@@ -14,52 +21,132 @@ public sealed class ReferenceTests : GameTest
     [Fact]
     public void OrdersAskForDishesThatThePlayerCanCookOnEveryDay()
     {
-        Assert.All(OrderBook.OrderInfos, info => Assert.NotEmpty(info.CuisineInfo.GetProcesses()));
-        Assert.All(GameCuisines.GetInstance()!.cuisineInfos, dish => Assert.Contains(OrderBook.OrderInfos, row => row.CuisineInfo == dish));
+        var orders = Rows("Orders");
+        foreach (var row in orders)
+        {
+            if (GameCuisines.FindCuisineInfo(row.Text("DishesID")) is { } dish && dish.GetProcesses().Count == 0)
+                Fault(row, $"the dish {dish.ID} needs no step");
+        }
+
+        foreach (var row in Rows("Dishes").Where(dish => !orders.Any(order => order.Text("DishesID") == dish.Text("DishesID"))))
+            Fault(row, $"no order asks for the dish {row.Text("DishesID")}");
+        foreach (var row in Rows("OrdersPerDay").Where(row => row.Int("Count") < 1 || row.Int("Count") > orders.Count))
+            Fault(row, $"{row.Int("Count")} orders a day, where there are 1 to {orders.Count} to draw from");
+        Report();
+
         Assert.Equal(CuisineInfo.StepCount, Crew.Player.StaffInfo.GetOperateProcesses().Count);
         Assert.Equal(Enumerable.Range(1, GameTime.LastDay), Rows("OrdersPerDay").Select(row => row.Int("Day")));
-        Assert.All(Rows("OrdersPerDay"), row => Assert.InRange(row.Int("Count"), 1, OrderBook.OrderInfos.Count));
     }
 
     [Fact]
     public void EveryBugHasADayAfterTheFirstAndAnEndingExactlyIfItCorrupts()
     {
-        var configs = BugConfig.Read(Content.Load<TextAsset>("Tables/Bugs")).ToList();
-        var corruptible = Definitions.OfType<ScriptableCorruptibleBug>().Select(bug => bug.ID).ToHashSet();
-        Assert.Equal(Definitions.Select(bug => bug.ID).ToHashSet(), [.. configs.Select(config => config.ID)]);
-        Assert.All(configs, config => Assert.InRange(config.Day, 2, GameTime.LastDay));
-        Assert.All(configs, config => Assert.Equal(corruptible.Contains(config.ID), config.IsCorruptible));
-        Assert.Equal(corruptible, [.. Find<EndingActBooster>().beDialogues.Keys]);
-        Assert.All(Rows("BugDays"), row => Assert.Contains(Definitions, bug => bug.ID == row["BugID"]));
+        var configs = Rows("Bugs");
+        var endings = Rows("BadEndings");
+        foreach (var row in configs)
+        {
+            var id = row.Text("ID");
+            if (Definition(id) is not { } bug) Fault(row, $"there is no bug definition BugDefinitions/{id}.json");
+            else if (bug is ScriptableCorruptibleBug != row.Flag("IsCorruptible"))
+                Fault(row, $"the bug {id} {(row.Flag("IsCorruptible") ? "is marked to corrupt, and does not" : "corrupts, and is not marked so")}");
+            if (row.Int("Day") is < 2 or > GameTime.LastDay) Fault(row, $"the bug {id} is drawn on day {row.Int("Day")}, not 2 to {GameTime.LastDay}");
+            if (row.Text("ItemID") is { } item && GameBackpack.GetItemInfo(item) is null)
+                Fault(row, $"the bug {id} leaves the item {item}, which is not in Tables/Items.csv");
+            if (row.Flag("IsCorruptible") && !endings.Any(ending => ending.Text("BugID") == id))
+                Fault(row, $"the bug {id} corrupts, and has no bad ending in Tables/BadEndings.csv");
+        }
+
+        foreach (var bug in Definitions.Where(bug => !configs.Any(row => row.Text("ID") == bug.ID)))
+            faults.Add($"BugDefinitions/{bug.ID}.json: no row of Tables/Bugs.csv draws it");
+        foreach (var row in endings.Where(row => Definition(row.Text("BugID")) is not ScriptableCorruptibleBug))
+            Fault(row, $"the bug {row.Text("BugID")} has a bad ending, and no definition that corrupts");
+        foreach (var row in Rows("BugDays").Where(row => Definition(row.Text("BugID")) is null))
+            Fault(row, $"there is no bug definition BugDefinitions/{row.Text("BugID")}.json");
+        Report();
     }
 
     [Fact]
     public void ItemsAndTasksHaveTheirIconsTextsScriptsAndStories()
     {
-        foreach (var item in Rows("Items").Select(row => GameBackpack.GetItemInfo(row.RequiredText("ItemID"))!))
+        foreach (var row in Rows("Items"))
         {
-            Assert.NotNull(item.icon);
-            Assert.NotEmpty(item.GetDescription());
+            var id = row.Text("ItemID") ?? "";
+            var item = GameBackpack.GetItemInfo(id)!;
+            if (item.icon is null) Fault(row, $"the item {id} has no icon {row.Text("Icon")}.png");
+            if (item.GetDescription().Length == 0) Fault(row, $"the item {id} has no description");
         }
 
-        var scripts = Rows("Items").Concat(Rows("Tasks")).Select(row => row["LuaPath"]);
-        Assert.All(scripts, script => Assert.NotEmpty(GameEffects.GetInstance()!.GetEffectInfo(script).Name));
-        foreach (var id in Find<EndingsBooster>().teItems)
+        foreach (var row in Rows("Items").Concat(Rows("Tasks")))
         {
-            Assert.NotNull(GameBackpack.GetItemInfo(id));
-            Content.Load<Model>($"Models/Items/{id}");
-            Content.Load<TextAsset>(GameEvents.GetInkEventInfoByItemID(id)!.inkPath!);
+            if (GameEffects.GetInstance()!.GetEffectInfo(row["LuaPath"]).Name.Length == 0)
+                Fault(row, $"there is no script Lua/{row["LuaPath"]}.lua, or it has no name");
         }
+
+        var keepsakes = Find<EndingsBooster>().teItems;
+        Assert.NotEmpty(keepsakes);
+        var events = Rows("InkEvents");
+        foreach (var row in Rows("Bugs").Where(row => row.Text("ItemID") is { } id && !events.Any(e => e.Text("ItemID") == id)))
+            Fault(row, $"the keepsake {row.Text("ItemID")} has no story in Tables/InkEvents.csv");
+        foreach (var row in events)
+        {
+            var id = row.Text("ItemID");
+            if (id is not null && GameBackpack.GetItemInfo(id) is null) Fault(row, $"the item {id} is not in Tables/Items.csv");
+            if (id is not null && keepsakes.Contains(id) && Content.Find<Model>($"Models/Items/{id}") is null)
+                Fault(row, $"the keepsake {id} has no model Models/Items/{id}.glb");
+            if (!IsStory(row.Text("InkPath"))) Fault(row, $"there is no story {row.Text("InkPath")}.json");
+        }
+
+        Report();
     }
 
     [Fact]
     public void StoriesParseAndNameOnlyPicturesItemsTasksAndBugsThatExist()
     {
-        foreach (var file in Files("Stories", "*.json")) _ = new Ink.Story(File.ReadAllText(file));
-        Assert.All(Mentions("Stories", "*.ink", @"#(?:tachie|background):(\S+)"), name => Content.Load<Sprite>($"Dialogues/{name}"));
-        Assert.All(Mentions("Stories", "*.ink", @"Backpack\w+\(""(.*?)"""), id => Assert.NotNull(GameBackpack.GetItemInfo(id)));
-        Assert.All(Mentions("Stories", "*.ink", @"Task\w+\(""(.*?)"""), id => Assert.NotNull(GameTasks.GetTaskInfo(id)));
-        Assert.All(Mentions("Stories", "*.ink", @"Bug\w+\(""(.*?)"""), id => Assert.Contains(Definitions, bug => bug.ID == id));
+        foreach (var file in Files("Stories", "*.json").Where(file => !IsStory(Path.ChangeExtension(Relative(file), null))))
+            faults.Add($"{Relative(file)}: it is not a story that the game can play");
+        foreach (var (at, name) in Mentions("Stories", "*.ink", @"#(?:tachie|background):(\S+)"))
+            Check(Content.Find<Sprite>($"Dialogues/{name}") is not null, at, $"there is no picture Dialogues/{name}.png");
+        foreach (var (at, id) in Mentions("Stories", "*.ink", @"Backpack\w+\(""(.*?)"""))
+            Check(GameBackpack.GetItemInfo(id) is not null, at, $"there is no item {id} in Tables/Items.csv");
+        foreach (var (at, id) in Mentions("Stories", "*.ink", @"Task\w+\(""(.*?)"""))
+            Check(GameTasks.GetTaskInfo(id) is not null, at, $"there is no task {id} in Tables/Tasks.csv");
+        foreach (var (at, id) in Mentions("Stories", "*.ink", @"Bug\w+\(""(.*?)"""))
+            Check(Definition(id) is not null, at, $"there is no bug definition BugDefinitions/{id}.json");
+        Report();
+    }
+
+    /// <summary>The compiled files are what the game plays, and need not agree with their sources.</summary>
+    [Fact]
+    public void CompiledStoriesNameOnlyWhatExists()
+    {
+        foreach (var file in Files("Stories", "*.json")) CheckCompiled(Relative(file), File.ReadAllText(file));
+        Report();
+    }
+
+    [Theory]
+    [InlineData("#", "^tachie:Lan_Sulking ", "/#", "the portrait Dialogues/Lan_Sulking.png does not exist")]
+    [InlineData("#", "^background:", "^Bg_Moon", "/#", "the background Dialogues/Bg_Moon.png does not exist")]
+    [InlineData("#", "^character: ", "/#", "a speaker with no name")]
+    [InlineData("#", "^character:阿岚", "/#", "#", "^tachie:Ke_Smile", "/#", "阿岚 is drawn as Ke_Smile, and elsewhere as Lan")]
+    [InlineData("ev", "str", "^90009", "/str", "{x}BackpackActivate", "there is no item 90009 in Tables/Items.csv")]
+    [InlineData("ev", "str", "^70009", "/str", "{x}TaskDeactivate", "there is no task 70009 in Tables/Tasks.csv")]
+    [InlineData("ev", "str", "^Shade", "/str", "{x}BugActivate", "there is no bug definition BugDefinitions/Shade.json")]
+    [InlineData("ev", "str", "^90002", "/str", "{x}BackpackGive", "BackpackGive is no function of the game")]
+    [InlineData("ev", "ev", "{x}BugActivate", "the bug's ID is not written out, and cannot be checked")]
+    public void ACompiledStoryThatNamesWhatDoesNotExistIsCaught(params string[] elements)
+    {
+        var content = elements.SkipLast(1).Select(element => element.StartsWith("{x}", StringComparison.Ordinal)
+            ? new JObject { ["x()"] = element[3..], ["exArgs"] = 1 }
+            : (JToken)element);
+        var story = new JObject
+        {
+            ["inkVersion"] = 21,
+            ["root"] = new JArray(new JArray("^一行。", "#", "^character:阿岚", "/#", "#", "^tachie:Lan_Smile", "/#", "\n", new JArray(content), "\n", "done", JValue.CreateNull()), "done", JValue.CreateNull()),
+            ["listDefs"] = new JObject(),
+        };
+
+        CheckCompiled("Stories/Broken.json", story.ToString());
+        Assert.Equal($"Stories/Broken.json: {elements[^1]} (after \"一行。\")", Assert.Single(faults));
     }
 
     /// <summary>A name that leads nowhere would play some other sound of the set, and raise no error.</summary>
@@ -69,12 +156,20 @@ public sealed class ReferenceTests : GameTest
         var names = Mentions("../src", "*.cs", @"""((?:Clicks|Hits|Audios)/[^""]+)""")
             .Concat(Mentions("../src", "*.cs", @"Play\w*\(""([^""]+)"""))
             .Concat(Mentions("BugDefinitions", "*.json", @"Audio"": ""(.*?)"""))
-            .Concat(GameCuisines.GetInstance()!.processIndexToName.Values)
-            .ToHashSet();
-        Assert.Superset(new HashSet<string> { "订单完成", "穿模", "Clicks/DM-CGS-20" }, names);
-        Assert.DoesNotContain(names, name =>
-            Content.Find<AudioClip>($"Sounds/{name}") is null && Content.LoadAll<AudioClip>($"Sounds/{name}").Count == 0);
-        Assert.All(AudiosManager.GetInstance()!.sceneToBgm.Values, music => Content.Load<AudioClip>($"Music/{music}"));
+            .Concat(GameCuisines.GetInstance()!.processIndexToName.Values.Select(name => (At: "the steps' names", Value: name)))
+            .ToList();
+        Assert.Superset(new HashSet<string> { "订单完成", "穿模", "Clicks/DM-CGS-20" }, names.Select(name => name.Value).ToHashSet());
+        foreach (var (at, name) in names)
+        {
+            Check(
+                Content.Find<AudioClip>($"Sounds/{name}") is not null || Content.LoadAll<AudioClip>($"Sounds/{name}").Count > 0,
+                at,
+                $"there is no sound Sounds/{name}.ogg, nor a folder of them");
+        }
+
+        foreach (var music in AudiosManager.GetInstance()!.sceneToBgm.Values)
+            Check(Content.Find<AudioClip>($"Music/{music}") is not null, "the scenes' music", $"there is no music Music/{music}.ogg");
+        Report();
     }
 
     [Fact]
@@ -84,11 +179,147 @@ public sealed class ReferenceTests : GameTest
         Assert.Equal([16, 17, 7, 1], Enumerable.Range(0, 4).Select(arity => offered.Count(info => info.GenericArguments.Length == arity)));
     }
 
+    /// <summary>Walks the whole tree, not one playing of it: every tag and every call of the game's functions, on every branch.</summary>
+    void CheckCompiled(string file, string json)
+    {
+        var faces = new Dictionary<string, string>();
+        var line = "";
+        string? speaker = null;
+        void Fault(string what) => faults.Add($"{file}: {what} ({(line.Length > 0 ? $"after \"{line}\"" : "before its first line")})");
+
+        void Walk(JToken token)
+        {
+            if (token is JObject named)
+            {
+                foreach (var property in named.Properties()) Walk(property.Value);
+                return;
+            }
+
+            if (token is not JArray elements) return;
+            StringBuilder? tag = null;
+            var isValue = false;
+            foreach (var (index, element) in elements.Index())
+            {
+                var text = element is JValue { Value: string value } ? value : null;
+                if (text is "str" or "/str") isValue = text == "str";
+                else if (text == "\n") speaker = null;
+                else if (text == "#") tag = new StringBuilder();
+                else if (text == "/#" && tag is not null)
+                {
+                    Tag(Tidy(tag.ToString()));
+                    tag = null;
+                }
+                else if (text is ['^', .. var words])
+                {
+                    if (tag is not null) tag.Append(words);
+                    else if (!isValue && Tidy(words) is { Length: > 0 } said) line = said;
+                }
+                else if (element is JObject { First: JProperty { Name: "#", Value: JValue { Value: string fixedTag } } }) Tag(Tidy(fixedTag));
+                else if (element is JObject call && (string?)call["x()"] is { } function) Call(function, elements, index);
+                else Walk(element);
+            }
+        }
+
+        void Tag(string tag)
+        {
+            if (tag.Split(':') is not [var key, var value, ..]) return;
+            switch (key.ToLowerInvariant())
+            {
+                case "character" when value.Trim().Length == 0:
+                    Fault("a speaker with no name");
+                    break;
+                case "character":
+                    speaker = value;
+                    break;
+                case "tachie" when Content.Find<Sprite>($"Dialogues/{value}") is null:
+                    Fault($"the portrait Dialogues/{value}.png does not exist");
+                    break;
+                case "tachie":
+                    var face = value.Split('_')[0];
+                    if (speaker is { } name && faces.TryAdd(name, face) is false && faces[name] != face)
+                        Fault($"{name} is drawn as {value}, and elsewhere as {faces[name]}");
+                    break;
+                case "background" when Content.Find<Sprite>($"Dialogues/{value}") is null:
+                    Fault($"the background Dialogues/{value}.png does not exist");
+                    break;
+            }
+        }
+
+        // The one argument, written out, comes just before the call: "str", "^ID", "/str".
+        void Call(string function, JArray elements, int index)
+        {
+            if (!StoryFunctions.Names.Contains(function))
+            {
+                Fault($"{function} is no function of the game");
+                return;
+            }
+
+            var kind = function.StartsWith("Backpack", StringComparison.Ordinal) ? "item" : function.StartsWith("Task", StringComparison.Ordinal) ? "task" : "bug";
+            if (index < 3 || (string?)elements[index - 3] != "str" || (string?)elements[index - 1] != "/str"
+                || (string?)elements[index - 2] is not ['^', .. var id])
+            {
+                Fault($"the {kind}'s ID is not written out, and cannot be checked");
+                return;
+            }
+
+            var exists = kind switch
+            {
+                "item" => GameBackpack.GetItemInfo(id) is not null,
+                "task" => GameTasks.GetTaskInfo(id) is not null,
+                _ => Definition(id) is not null,
+            };
+            if (!exists)
+            {
+                Fault(kind switch
+                {
+                    "item" => $"there is no item {id} in Tables/Items.csv",
+                    "task" => $"there is no task {id} in Tables/Tasks.csv",
+                    _ => $"there is no bug definition BugDefinitions/{id}.json",
+                });
+            }
+        }
+
+        Walk(JObject.Parse(json)["root"]!);
+    }
+
+    static string Tidy(string text) => string.Join(' ', text.Split([' ', '\t', '\n'], StringSplitOptions.RemoveEmptyEntries));
+
+    static ScriptableBug? Definition(string? id) => Definitions.Find(bug => bug.ID == id);
+
+    static bool IsStory(string? path)
+    {
+        if (path is null || Content.Find<TextAsset>(path) is not { } story) return false;
+        try
+        {
+            _ = new Ink.Story(story.Text);
+            return true;
+        }
+        catch (Ink.InkException)
+        {
+            return false;
+        }
+    }
+
+    void Fault(TableRow row, string what) => faults.Add($"{row.FileName}:{row.Line}: {what}");
+
+    void Check(bool holds, string at, string what)
+    {
+        if (!holds) faults.Add($"{at}: {what}");
+    }
+
+    void Report() => Assert.True(faults.Count == 0, string.Join('\n', faults));
+
     static IReadOnlyList<TableRow> Rows(string table) => Table.Read(Content.Load<TextAsset>($"Tables/{table}"));
 
     static string[] Files(string folder, string pattern) =>
         Directory.GetFiles(Path.Combine(ContentFolder, folder), pattern, SearchOption.AllDirectories);
 
-    static IEnumerable<string> Mentions(string folder, string pattern, string regex) =>
-        Files(folder, pattern).SelectMany(file => Regex.Matches(File.ReadAllText(file), regex)).Select(match => match.Groups[1].Value);
+    static string Relative(string file) => Path.GetRelativePath(ContentFolder, file).Replace('\\', '/');
+
+    /// <summary>Each match, with where it is: the file and the line.</summary>
+    static IEnumerable<(string At, string Value)> Mentions(string folder, string pattern, string regex) =>
+        from file in Files(folder, pattern)
+        let text = File.ReadAllText(file)
+        from match in Regex.Matches(text, regex)
+        select ($"{Relative(file)}:{text.AsSpan(0, match.Index).Count('\n') + 1}", match.Groups[1].Value);
 }

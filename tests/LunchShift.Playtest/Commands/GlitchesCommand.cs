@@ -15,22 +15,26 @@ sealed class GlitchesCommand(Seat seat, bool breaksRestores)
         using var seat = new Seat(options);
         var command = new GlitchesCommand(seat, breaksRestores);
         var bugs = command.Prepare();
-        var (kinds, restored) = (new HashSet<Type>(), 0);
+        var (kinds, noticed, checks, passed) = (new HashSet<Type>(), 0, 0, 0);
         foreach (var bug in bugs)
         {
-            var (isNoticeable, isRestored) = (false, false);
-            if (!seat.Within(300, () => (isNoticeable, isRestored) = command.Try(bug.ID)))
+            var outcome = default(Outcome);
+            if (!seat.Within(300, () => outcome = command.Try(bug.ID)))
             {
                 Console.Error.WriteLine($"{bug.ID}: the door was not reached: {Sight.Describe()}");
                 break;
             }
 
-            if (isNoticeable) kinds.Add(bug.GetType());
-            if (isNoticeable && isRestored != breaksRestores) restored++;
+            // A bug that did nothing passes none of its checks: its restore proves nothing.
+            checks += outcome.Checks;
+            if (!outcome.IsNoticeable) continue;
+            (noticed, passed) = (noticed + 1, passed + outcome.Passed);
+            kinds.Add(bug.GetType());
         }
 
-        Console.WriteLine($"kinds={kinds.Count} {(breaksRestores ? "caught" : "restored")}={restored} errors={seat.Leave()}");
-        return restored == bugs.Count && seat.Errors == 0;
+        var counts = breaksRestores ? $"breakages={checks} caught={passed}" : $"restored={passed}";
+        Console.WriteLine($"kinds={kinds.Count} {counts} errors={seat.Leave()}");
+        return noticed == bugs.Count && passed == checks && seat.Errors == 0;
     }
 
     List<ScriptableBug> Prepare()
@@ -45,7 +49,12 @@ sealed class GlitchesCommand(Seat seat, bool breaksRestores)
         return Sight.Any<ScriptableBugFactory>()!.bugs;
     }
 
-    (bool IsNoticeable, bool IsRestored) Try(string id)
+    /// <param name="Checks">How many restores were looked at: the door's own, or, told to break the restores, each broken one.</param>
+    /// <param name="Passed">Of those, how many left nothing over, or, told to break the restores, how many had what they left
+    /// behind named.</param>
+    readonly record struct Outcome(bool IsNoticeable, int Checks, int Passed);
+
+    Outcome Try(string id)
     {
         TakeUpPosition();
         var before = SceneFacts.Take();
@@ -61,14 +70,35 @@ sealed class GlitchesCommand(Seat seat, bool breaksRestores)
 
         LeaveForTheNextMorning();
         TakeUpPosition();
-        var undo = breaksRestores ? BrokenRestores.LeaveBehind(bug!) : null;
-        var leftOver = LookAgain(before);
-        undo?.Invoke();
-        seat.Shot($"{id}-after");
+        if (!breaksRestores)
+        {
+            var leftOver = LookAgain(before);
+            seat.Shot($"{id}-after");
+            Console.WriteLine($"{id}: {changes.Count} changed, {leftOver.Count} left over. {changes.FirstOrDefault()}");
+            foreach (var fact in leftOver.Take(5)) Console.Error.WriteLine($"  {fact}");
+            return new(changes.Count > 0, 1, leftOver.Count == 0 ? 1 : 0);
+        }
 
-        Console.WriteLine($"{id}: {changes.Count} changed, {leftOver.Count} left over. {changes.FirstOrDefault()}");
-        foreach (var fact in leftOver.Take(5)) (breaksRestores ? Console.Out : Console.Error).WriteLine($"  {fact}");
-        return (changes.Count > 0, leftOver.Count == 0);
+        Console.WriteLine($"{id}: {changes.Count} changed. {changes.FirstOrDefault()}");
+        var breakages = BrokenRestores.Of(bug!);
+        var caught = breakages.Count(IsCaught);
+        seat.Shot($"{id}-after");
+        return new(changes.Count > 0, breakages.Count, caught);
+
+        // One at a time, and undone before the next, so that what one leaves is not taken for what another left.
+        bool IsCaught(Func<BrokenRestores.LeftBehind> breakage)
+        {
+            var broken = breakage();
+            var leftOver = LookAgain(before);
+            broken.Undo();
+
+            // Anything else left over would prove nothing about the check's sight of this one.
+            var named = leftOver.Find(fact => fact.Subject == broken.Fact);
+            Console.WriteLine(named is null
+                ? $"  missed {broken.Fact}: not among the {leftOver.Count} left over"
+                : $"  caught {named}");
+            return named is not null;
+        }
     }
 
     /// <summary>Some glitches come and go, so the scene is looked at again and again.</summary>

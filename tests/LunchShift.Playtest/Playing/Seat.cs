@@ -17,7 +17,14 @@ sealed class Seat : IDisposable
     {
         this.options = options;
         (DrawEvery, Dice) = (options.DrawEvery, new Random(options.Seed));
-        host = Open(options, Path.Combine(home.FullName, "data"));
+        var dataFolder = Path.Combine(home.FullName, "data");
+        if (options.StartingData is { } starting)
+        {
+            Directory.CreateDirectory(dataFolder);
+            foreach (var file in Directory.GetFiles(starting)) File.Copy(file, Path.Combine(dataFolder, Path.GetFileName(file)));
+        }
+
+        host = Open(options, dataFolder);
         World.Journal.Written += Count;
         Startup.Begin(World);
     }

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace LunchShift.Desktop.Tests;
+
+/// <summary>Sends this process a real hang-up, which only the signals being watched keep from ending it.</summary>
+public sealed class StopSignalsTests
+{
+    const int HangUp = 1;
+    static readonly TimeSpan Slack = TimeSpan.FromSeconds(1);
+
+    [Fact]
+    public void AGameThatEndsInTimeIsLeftToEndAsUsual()
+    {
+        var (said, ended) = (new List<string>(), new List<int>());
+        using (var signals = new StopSignals(said.Add, ended.Add))
+        {
+            Assert.Equal(0, kill(Environment.ProcessId, HangUp));
+            Assert.True(SpinWait.SpinUntil(() => signals.IsTold, Slack));
+            Assert.Equal(128 + HangUp, signals.ExitCode);
+        }
+
+        Thread.Sleep(StopSignals.Grace + Slack);
+        Assert.Empty(said);
+        Assert.Empty(ended);
+    }
+
+    /// <summary>Last words that never end must not keep the process alive either.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task AGameThatDoesNotEndInTimeIsEndedAfterItsLastWords(bool wordsHang)
+    {
+        var said = new List<string>();
+        var ended = new TaskCompletionSource<int>();
+        using var signals = new StopSignals(
+            signal =>
+            {
+                said.Add(signal);
+                if (wordsHang) Thread.Sleep(Timeout.Infinite);
+            },
+            code => ended.TrySetResult(code));
+        var clock = Stopwatch.StartNew();
+
+        Assert.Equal(0, kill(Environment.ProcessId, HangUp));
+
+        Assert.Equal(128 + HangUp, await ended.Task.WaitAsync(StopSignals.Grace * 2 + Slack));
+        Assert.Equal(["SIGHUP"], said);
+        Assert.InRange(clock.Elapsed, StopSignals.Grace, StopSignals.Grace * (wordsHang ? 2 : 1) + Slack);
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int kill(int pid, int signal);
+}
