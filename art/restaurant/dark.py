@@ -117,5 +117,7 @@ def build():
     spot("DarkStart", None, (0, -6.5, 0), DOOR)
     for name, at in (("Peng", (-1.9, -1.3, 0)), ("Lan", (1.8, 1.2, 0)), ("Ke", (-1.4, 3.9, 0)), ("Self", (0.9, 6.2, 0))):
         spot(f"DarkSpot{name}", None, at, (0, at[1] - 3))
-    lamps("DarkLamps", None, ((0, -5.5, 2.4), "9FB0E8", 5.5, 1.4), ((-1.7, -3.0, 2.1), "A8C8FF", 5.5, 2.2),
-          ((1.7, -0.6, 2.3), "FFF0D8", 5.5, 2.2), ((-1.7, 2.3, 2.3), "FFC488", 5.5, 2.2), ((0, 5.2, 2.3), "FFE6C0", 6.0, 2.3))
+    # Peng and Ke stand under nearly white lamps, to wear the colours they have in the restaurant and in their portraits:
+    # a blue lamp would turn Peng's jade apron teal, and an amber one would pass Ke's mint top off as cream.
+    lamps("DarkLamps", None, ((0, -5.5, 2.4), "9FB0E8", 5.5, 1.4), ((-1.7, -3.0, 2.1), "EEF2FA", 5.5, 2.2),
+          ((1.7, -0.6, 2.3), "FFF0D8", 5.5, 2.2), ((-1.7, 2.3, 2.3), "FAF6EA", 5.5, 2.2), ((0, 5.2, 2.3), "FFE6C0", 6.0, 2.3))

@@ -20,6 +20,7 @@ static class People
         var cook = new AutoStaff
         {
             staffInfoID = staffInfoID,
+            face = person,
             cuisineHandlePos = model.NodeOf("HandleWork"),
             cuisineHandlePos_Walk = model.NodeOf("HandleWalk"),
             wanderInterval = 7,

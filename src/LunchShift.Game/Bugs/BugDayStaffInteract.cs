@@ -1,6 +1,6 @@
 namespace LunchShift.Game.Bugs;
 
-/// <summary>Gives every cook something to say on a bug's days.</summary>
+/// <summary>Gives every cook something to say on a bug's days, in his own name and with his own face.</summary>
 public sealed class BugDayStaffInteract : BugDayInteractBase
 {
     const float OutlineWidth = 4;
@@ -13,7 +13,7 @@ public sealed class BugDayStaffInteract : BugDayInteractBase
     {
         foreach (var cook in GameStaffs.GetInstance()?.staffs.OfType<AutoStaff>() ?? [])
         {
-            handlers[cook] = cook.SceneObject.Add(new SimpleInkInteractableHandler { inkAsset = inkAsset, outlineWidth = OutlineWidth });
+            handlers[cook] = cook.SceneObject.Add(new SimpleInkInteractableHandler { inkAsset = inkAsset, speaker = cook, outlineWidth = OutlineWidth });
         }
     }
 

@@ -3,7 +3,11 @@ namespace LunchShift.Game.Bugs;
 /// <summary>Runs the active glitches, and ends them with the day.</summary>
 public sealed class GameBugs : AdvancedComponentSingleton<GameBugs>
 {
-    /// <summary>While false, bugs get no updates and grow no worse.</summary>
+    /// <summary>
+    /// While false, no active bug is given its frame or fixed-step work and none grows worse; those asked to end still end.
+    /// The routines that a glitch started for itself go on. Nothing in the game turns it off: a talk or a day switch holds
+    /// only the growth, through <see cref="corruptionHeld"/>.
+    /// </summary>
     public bool corruptionTick = true;
 
     /// <summary>While true, bugs go on doing what they do but grow no worse.</summary>

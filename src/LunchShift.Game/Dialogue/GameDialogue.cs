@@ -28,6 +28,7 @@ public sealed class GameDialogue : AdvancedComponentSingleton<GameDialogue>
     public SceneEvent OnDialogueEndInner = new();
 
     Story? currentStory;
+    Speaker? speaker;
     string storyFileName = "";
     Typewriter typewriter = null!;
     Tween? fadeTween, autoWait;
@@ -44,10 +45,11 @@ public sealed class GameDialogue : AdvancedComponentSingleton<GameDialogue>
     bool IsPlaying => HasDialogue && !isEnding;
 
     /// <summary>Takes the place of a running story, whose callbacks then wait for this one's end.</summary>
+    /// <param name="speaker">Who speaks the story's colleague lines, if anybody in particular.</param>
     /// <exception cref="ContentException">The file is no compiled story. Nothing has changed then.</exception>
-    public void StartDialogue(TextAsset inkFile, Action? onDialogueEnd = null)
+    public void StartDialogue(TextAsset inkFile, Action? onDialogueEnd = null, Speaker? speaker = null)
     {
-        (currentStory, storyFileName, isEnding) = (Parse(inkFile), inkFile.FileName, false);
+        (currentStory, this.speaker, storyFileName, isEnding) = (Parse(inkFile), speaker, inkFile.FileName, false);
         InputManager.GetInstance()!.UISetCursorMode(this, visible: true, canLook: false);
         if (onDialogueEnd is not null) OnDialogueEndInner.AddListener(onDialogueEnd);
         StoryFunctions.Bind(currentStory);
@@ -60,11 +62,11 @@ public sealed class GameDialogue : AdvancedComponentSingleton<GameDialogue>
     }
 
     /// <summary>A file that is no story is reported and counts as played, so that whatever hangs on its end still happens.</summary>
-    public void StartOrPassOver(TextAsset inkFile, Action? onDialogueEnd = null)
+    public void StartOrPassOver(TextAsset inkFile, Action? onDialogueEnd = null, Speaker? speaker = null)
     {
         try
         {
-            StartDialogue(inkFile, onDialogueEnd);
+            StartDialogue(inkFile, onDialogueEnd, speaker);
         }
         catch (ContentException failure)
         {
@@ -153,7 +155,7 @@ public sealed class GameDialogue : AdvancedComponentSingleton<GameDialogue>
     void ShowLine(string line, IEnumerable<string> tags)
     {
         typewriter.Type(CurrentLine = line, typeInterval, OnLineTyped);
-        var appear = Appear.Create(tags);
+        var appear = Appear.Create(tags, speaker);
         nameText.Text = nameTextShadow.Text = appear.character;
         (characterImage.Sprite, characterImage.Alpha) = (appear.tachie, appear.tachie is null ? 0 : 1);
         (backgroundImage.Sprite, backgroundImage.Alpha) = (appear.background, appear.background is null ? 0 : 1);

@@ -6,18 +6,35 @@ using NLua.Exceptions;
 namespace LunchShift.Game.Effects;
 
 /// <summary>One instance of an item's or a task's script, which hears the frames and the managers' events while it is active.</summary>
-public class Effect(Entity register, string effectName, LuaTable? effectLua) : IDisposable
+public class Effect : IDisposable
 {
     readonly List<BaseLuaEventWrapper> registeredEvents = [];
-    readonly LuaFunction? OnActivate = effectLua?.Read(nameof(OnActivate)) as LuaFunction;
-    readonly LuaFunction? OnDeactivate = effectLua?.Read(nameof(OnDeactivate)) as LuaFunction;
-    readonly LuaFunction? OnUpdate = effectLua?.Read(nameof(OnUpdate)) as LuaFunction;
+    readonly LuaFunction? OnActivate, OnDeactivate, OnUpdate;
+    readonly string effectName;
     string? lastFailure;
 
     /// <summary>The script's own instance, the <c>self</c> of its functions.</summary>
-    public LuaTable? effectLua = effectLua;
+    public LuaTable? effectLua;
 
-    public Entity Register => register;
+    /// <exception cref="LuaScriptException">A hook could not be read; those read already are let go of, and the table is left to the caller.</exception>
+    public Effect(Entity register, string effectName, LuaTable? effectLua)
+    {
+        (Register, this.effectName, this.effectLua) = (register, effectName, effectLua);
+        try
+        {
+            OnActivate = Hook(nameof(OnActivate));
+            OnDeactivate = Hook(nameof(OnDeactivate));
+            OnUpdate = Hook(nameof(OnUpdate));
+        }
+        catch
+        {
+            OnActivate?.Dispose();
+            OnDeactivate?.Dispose();
+            throw;
+        }
+    }
+
+    public Entity Register { get; }
     public bool IsActive { get; private set; }
     public bool IsDestroyed { get; private set; }
 
@@ -63,6 +80,15 @@ public class Effect(Entity register, string effectName, LuaTable? effectLua) : I
     }
 
     public override string ToString() => effectName;
+
+    /// <summary>A field that holds anything but a function is no hook, and what was read of it is let go of at once.</summary>
+    LuaFunction? Hook(string name)
+    {
+        var value = effectLua?.Read(name);
+        if (value is LuaFunction function) return function;
+        (value as LuaBase)?.Dispose();
+        return null;
+    }
 
     void RegisterEvents()
     {

@@ -4,6 +4,10 @@ namespace LunchShift.Game.Interact;
 public class SimpleInkInteractableHandler : OutlinedInteractableHandler
 {
     public TextAsset? inkAsset;
+
+    /// <summary>The cook who speaks the story's colleague lines, when it is a cook the player talks to.</summary>
+    public AutoStaff? speaker;
+
     public float outlineWidth = 2;
     public readonly SceneEvent OnDialogueEnded = new();
 
@@ -13,6 +17,9 @@ public class SimpleInkInteractableHandler : OutlinedInteractableHandler
 
     public override void Interacted(IStaff staff)
     {
-        if (inkAsset is not null) GameDialogue.GetInstance()!.StartOrPassOver(inkAsset, OnDialogueEnded.Invoke);
+        if (inkAsset is not null) GameDialogue.GetInstance()!.StartOrPassOver(inkAsset, OnDialogueEnded.Invoke, Voice());
     }
+
+    // Asked for at the moment of talking, since a newly hired cook learns his name only on being hired.
+    Speaker? Voice() => speaker.IfAlive() is { } cook ? new Speaker(cook.Name, cook.face) : null;
 }

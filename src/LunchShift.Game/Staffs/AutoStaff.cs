@@ -19,6 +19,9 @@ public sealed class AutoStaff : Staff
     /// <summary>Where a held order sits while the cook walks rather than cooks.</summary>
     public required SceneObject cuisineHandlePos_Walk;
 
+    /// <summary>The name the cook's portraits are drawn under: Dialogues/{face}_{expression}.</summary>
+    public string face = "";
+
     public float wanderRadius = 3;
     public float wanderInterval = 10;
 

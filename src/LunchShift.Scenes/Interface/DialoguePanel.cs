@@ -53,7 +53,7 @@ public static class DialoguePanel
     static SceneObject NameTag(Label name, Label shadow) => Node(
         "NameTag",
         UIRect.At(Anchor.TopLeft, 200, 28, 170, 48).PivotedAt(Anchor.Top),
-        new ShownWithText(name),
+        new ShownWhile(() => name.Text != ""),
         Box(Theme.Accent, 12, shadow: 6),
         Node("Shadow", UIRect.At(Anchor.Center, 0, -2, 170, 48), shadow),
         Node("Name", name));

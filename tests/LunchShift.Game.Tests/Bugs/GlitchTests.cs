@@ -127,6 +127,32 @@ public sealed class GlitchTests : GameTest
     }
 
     [Fact]
+    public void WithTheSwitchOffNoGlitchIsUpdatedNorGrowsButEachStillEnds()
+    {
+        var music = AudiosManager.GetInstance()!.bgmSource;
+        var (growing, chiming) = ((IBugCorruption)BugList.Activate("Bgm"), BugList.Activate("ErrorSound"));
+        Host.Run(2);
+
+        BugList.corruptionTick = false;
+        var (corruption, pitch, chimes) = (growing.Corruption, music.Pitch, Chimes().ToHashSet());
+        var heard = chimes.Count;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            Host.RunFrame();
+            chimes.UnionWith(Chimes());
+        }
+
+        Assert.Equal((corruption, pitch, heard), (growing.Corruption, music.Pitch, chimes.Count));
+
+        BugList.Deactivate(chiming);
+        BugList.Deactivate("Bgm");
+        Host.RunFrame();
+        Assert.Equal((0, 1f), (BugList.Bugs.Count, music.Pitch));
+
+        static IEnumerable<AudioSource> Chimes() => Scene.FindAll<AudioSource>().Where(source => source.Clip?.Name == "错误");
+    }
+
+    [Fact]
     public void MisplacedCollidersNeverWallThePlayerInNorHideTheDoor()
     {
         var floor = from x in Enumerable.Range(-20, 41) from z in Enumerable.Range(-15, 31) select new Vector3(x, 0, z) * 0.3f;

@@ -137,6 +137,29 @@ public sealed class EffectTests : ScriptedScene
         Assert.Equal(["freed"], TakePrinted());
     }
 
+    [Theory]
+    [InlineData("OnDeactivate", "OnActivate", "function() return guard end")]
+    [InlineData("OnUpdate", "OnActivate OnDeactivate", "function() return guard end")]
+    [InlineData("OnUpdate", "OnActivate OnDeactivate", "{ guard }")]
+    public void AnInstanceThatFailsWhileItsHooksAreReadLetsGoOfThoseAlreadyRead(string failing, string read, string hookValue)
+    {
+        // Each field holds a guard that tells when nothing holds the field's value any more.
+        AddScript("A", $$"""
+            local function hook(name)
+                local guard = setmetatable({}, { __gc = function() print(name) end })
+                return {{hookValue}}
+            end
+            local function strict(_, key) if key == "{{failing}}" then error("refused") end end
+            function E.New() return setmetatable({ {{string.Join(", ", read.Split(' ').Select(name => $"{name} = hook('{name}')"))}} }, { __index = strict }) end
+            """);
+        Load();
+
+        Assert.Throws<LuaScriptException>(() => Backpack.Activate("a"));
+        GameLua.GetInstance()!.DoString("collectgarbage() collectgarbage()");
+
+        Assert.Equal(read.Split(' '), TakePrinted().Order());
+    }
+
     [Fact]
     public void ScriptsMayAddAndRemoveEffectsInTheMiddleOfAFrame()
     {

@@ -104,8 +104,17 @@ public sealed class ReferenceTests : GameTest
     {
         foreach (var file in Files("Stories", "*.json").Where(file => !IsStory(Path.ChangeExtension(Relative(file), null))))
             faults.Add($"{Relative(file)}: it is not a story that the game can play");
-        foreach (var (at, name) in Mentions("Stories", "*.ink", @"#(?:tachie|background):(\S+)"))
-            Check(Content.Find<Sprite>($"Dialogues/{name}") is not null, at, $"there is no picture Dialogues/{name}.png");
+        foreach (var (at, line) in Mentions("Stories", "*.ink", @"(?m)^(.*#(?:tachie|background):.*)$"))
+        {
+            var speaker = Regex.Match(line, @"#\s*character:([^#\s]+)").Groups[1].Value;
+            foreach (Match tag in Regex.Matches(line, @"#(tachie|background):(\S+)"))
+            {
+                var name = tag.Groups[2].Value;
+                var fault = tag.Groups[1].Value == "tachie" ? PortraitFault(speaker, name) : PictureFault(name);
+                Check(fault is null, at, fault ?? "");
+            }
+        }
+
         foreach (var (at, id) in Mentions("Stories", "*.ink", @"Backpack\w+\(""(.*?)"""))
             Check(GameBackpack.GetItemInfo(id) is not null, at, $"there is no item {id} in Tables/Items.csv");
         foreach (var (at, id) in Mentions("Stories", "*.ink", @"Task\w+\(""(.*?)"""))
@@ -128,6 +137,8 @@ public sealed class ReferenceTests : GameTest
     [InlineData("#", "^background:", "^Bg_Moon", "/#", "the background Dialogues/Bg_Moon.png does not exist")]
     [InlineData("#", "^character: ", "/#", "a speaker with no name")]
     [InlineData("#", "^character:阿岚", "/#", "#", "^tachie:Ke_Smile", "/#", "阿岚 is drawn as Ke_Smile, and elsewhere as Lan")]
+    [InlineData("#", "^character:同事", "/#", "#", "^tachie:Sulking", "/#", "the colleague looks Sulking, and there is no portrait Dialogues/Lan_Sulking.png")]
+    [InlineData("#", "^character:同事", "/#", "#", "^tachie:Ke_Smile", "/#", "the colleague looks Ke_Smile, and there is no portrait Dialogues/Lan_Ke_Smile.png")]
     [InlineData("ev", "str", "^90009", "/str", "{x}BackpackActivate", "there is no item 90009 in Tables/Items.csv")]
     [InlineData("ev", "str", "^70009", "/str", "{x}TaskDeactivate", "there is no task 70009 in Tables/Tasks.csv")]
     [InlineData("ev", "str", "^Shade", "/str", "{x}BugActivate", "there is no bug definition BugDefinitions/Shade.json")]
@@ -231,8 +242,10 @@ public sealed class ReferenceTests : GameTest
                 case "character":
                     speaker = value;
                     break;
-                case "tachie" when Content.Find<Sprite>($"Dialogues/{value}") is null:
-                    Fault($"the portrait Dialogues/{value}.png does not exist");
+                case "tachie" when PortraitFault(speaker, value) is { } fault:
+                    Fault(fault);
+                    break;
+                case "tachie" when speaker == Appear.Colleague:
                     break;
                 case "tachie":
                     var face = value.Split('_')[0];
@@ -299,6 +312,23 @@ public sealed class ReferenceTests : GameTest
             return false;
         }
     }
+
+    /// <summary>The faces of every cook the player can meet: those at work from the start, and the one who can be hired.</summary>
+    static IEnumerable<string> CookFaces =>
+        Crew.staffPool.GetAllInChildren<AutoStaff>(includeInactive: true).Select(cook => cook.face).Append(Crew.staffTemplate.Peek<AutoStaff>()!.face).Distinct();
+
+    /// <summary>
+    /// Why a portrait leads nowhere, if it does. The colleague's portrait is only an expression, and stands for each cook's
+    /// own: every cook must have it.
+    /// </summary>
+    static string? PortraitFault(string? speaker, string portrait) => speaker == Appear.Colleague
+        ? CookFaces.FirstOrDefault(face => Content.Find<Sprite>($"Dialogues/{face}_{portrait}") is null) is { } face
+            ? $"the colleague looks {portrait}, and there is no portrait Dialogues/{face}_{portrait}.png"
+            : null
+        : Content.Find<Sprite>($"Dialogues/{portrait}") is null ? $"the portrait Dialogues/{portrait}.png does not exist" : null;
+
+    static string? PictureFault(string name) =>
+        Content.Find<Sprite>($"Dialogues/{name}") is null ? $"there is no picture Dialogues/{name}.png" : null;
 
     void Fault(TableRow row, string what) => faults.Add($"{row.FileName}:{row.Line}: {what}");
 
