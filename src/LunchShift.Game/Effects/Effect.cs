@@ -1,5 +1,6 @@
 using System.Reflection;
 using LunchShift.Game.Scripting;
+using LunchShift.Game.Scripting.Bridge;
 using NLua;
 using NLua.Exceptions;
 
@@ -12,6 +13,7 @@ public class Effect : IDisposable
     readonly LuaFunction? OnActivate, OnDeactivate, OnUpdate;
     readonly string effectName;
     string? lastFailure;
+    bool isUpdateStopped;
 
     /// <summary>The script's own instance, the <c>self</c> of its functions.</summary>
     public LuaTable? effectLua;
@@ -68,7 +70,14 @@ public class Effect : IDisposable
 
     public virtual void Update(float dt)
     {
-        if (IsActive && !IsDestroyed && OnUpdate is not null) CallAndLog(OnUpdate, effectLua, dt);
+        if (!IsActive || IsDestroyed || OnUpdate is null || isUpdateStopped) return;
+        var stops = RunningTime.Stops;
+        CallAndLog(OnUpdate, effectLua, dt);
+
+        // Stopped once, it would hold every frame up as long again: the game would crawl while the item is held.
+        if (RunningTime.Stops == stops) return;
+        isUpdateStopped = true;
+        Log.Warning($"{effectName}: its OnUpdate was stopped for running too long, and is not called again.");
     }
 
     public virtual void Deactivate()

@@ -55,6 +55,23 @@ public sealed class StuckScriptTests : ScriptedScene
         GoesOn();
     }
 
+    /// <summary>Stopped once, a frame's work that never returns would hold up every frame after as long again.</summary>
+    [Fact]
+    public void AStuckFrameHookIsStoppedOnceAndNotCalledAgain()
+    {
+        AddScript("A", "function E:OnUpdate() print('A') while true do end end");
+        Load();
+        Backpack.Activate("a");
+        Unhung.Run(() => Host.RunFrame());
+        Assert.Contains(Stopped, TakeError());
+
+        var later = Unhung.Run(() => Host.RunFrames(5));
+        Assert.InRange(later.TotalSeconds, 0, 0.4);
+        Assert.DoesNotContain("A", TakePrinted()[1..]);
+        Assert.Equal(["Item_a: its OnUpdate was stopped for running too long, and is not called again."], TakeWarnings());
+        GoesOn();
+    }
+
     /// <summary>Another script starts and runs, frame after frame.</summary>
     void GoesOn()
     {

@@ -36,6 +36,9 @@ static class RunningTime
 
     // Scripts run on the game's one thread, so one clock serves every environment.
     static int depth;
+
+    /// <summary>How many calls have been stopped so far: a caller that compares it before and after a call knows why it failed.</summary>
+    public static int Stops { get; private set; }
     static long deadline;
 
     /// <summary>Runs a call into Lua under the bound; a call made inside another one keeps the outer deadline.</summary>
@@ -93,6 +96,7 @@ static class RunningTime
             return 0;
         }
         if (IsPassingOn(caller)) return 0;
+        Stops++;
         throw new ScriptError($"{Function(caller)}: the script ran for more than {Limit.TotalSeconds} s and was stopped");
     }
 
