@@ -29,7 +29,7 @@ sealed class Crowd
         {
             if (other == agent) continue;
             var (distance, givesWay) = (agent.Radius + other.Radius, other.HasPath && other.AvoidancePriority > agent.AvoidancePriority);
-            people.Add(new Person(other.Place, other.Velocity.Flat(), other.Spot, distance, distance * room, givesWay, IsBody: false, Body: null));
+            people.Add(new Person(other.Place, other.Velocity.Flat(), other.Spot, distance, distance * room, givesWay, Body: null));
         }
 
         foreach (var other in World.Current.Running<RoundCollider>())
@@ -38,14 +38,13 @@ sealed class Crowd
             var (place, distance) = (other.Middle.Flat(), agent.Radius + other.Radius);
 
             // Someone who walks by himself is never squeezed past, and is only edged aside by his own controller, which keeps to the walls.
-            var isBody = other is CharacterController;
-            var body = other is CharacterController { IsPushable: true } pushable ? pushable : null;
-            people.Add(new Person(place, Vector2.Zero, place, distance, isBody ? distance : distance * room, GivesWay: false, isBody, body));
+            var body = other as CharacterController;
+            people.Add(new Person(place, Vector2.Zero, place, distance, body is null ? distance * room : distance, GivesWay: false, body));
         }
     }
 
     /// <summary>Whether someone who walks by himself stands close enough to a place to be what holds up the agent there.</summary>
-    public bool IsBodyNear(Vector2 place) => people.Exists(person => person.IsBody && Vector2.Distance(person.Place, place) < person.Distance + BodyReach);
+    public bool IsBodyNear(Vector2 place) => people.Exists(person => person.Body is not null && Vector2.Distance(person.Place, place) < person.Distance + BodyReach);
 
     /// <summary>Whether someone stands on a spot or is on the way to it.</summary>
     public bool IsTaken(Vector2 spot, float margin = 0)
@@ -117,7 +116,7 @@ sealed class Crowd
         for (var i = 0; i < people.Count; i++)
         {
             if (!IsPressed(people[i])) continue;
-            if (mayShove && people[i].Body is { } body) people[i] = Shove(people[i], body, place + step);
+            if (mayShove && people[i].Body is { IsPushable: true } body) people[i] = Shove(people[i], body, place + step);
             var person = people[i];
             if (!IsPressed(person)) continue;
             var away = Vector2.Normalize(place - person.Place);
@@ -148,7 +147,7 @@ sealed class Crowd
         var danger = 0f;
         foreach (var person in people)
         {
-            if (mayShove && person.Body is not null) continue;
+            if (mayShove && person.Body is { IsPushable: true }) continue;
             var (offset, closing) = (person.Place - place, velocity - person.Velocity);
             var approach = Vector2.Dot(offset, closing);
             var gap = offset.LengthSquared() - person.Clearance * person.Clearance;
@@ -164,8 +163,7 @@ sealed class Crowd
     /// <param name="Spot">Where they stand, or will when they arrive.</param>
     /// <param name="Distance">From middle to middle when shoulder to shoulder with them.</param>
     /// <param name="Clearance">The same when passing them, which may be a squeeze.</param>
-    /// <param name="IsBody">They walk by themselves, moved by a controller of their own.</param>
-    /// <param name="Body">That controller, when it lets them be edged aside.</param>
+    /// <param name="Body">What moves them when they walk by themselves; it says whether they may be edged aside.</param>
     readonly record struct Person(
-        Vector2 Place, Vector2 Velocity, Vector2 Spot, float Distance, float Clearance, bool GivesWay, bool IsBody, CharacterController? Body);
+        Vector2 Place, Vector2 Velocity, Vector2 Spot, float Distance, float Clearance, bool GivesWay, CharacterController? Body);
 }
