@@ -46,7 +46,7 @@ public sealed class ReferenceTests : GameTest
         foreach (var row in configs)
         {
             var id = row.Text("ID");
-            if (Definition(id) is not { } bug) Fault(row, $"there is no bug definition BugDefinitions/{id}.json");
+            if (Definition(id) is not { } bug) Fault(row, Missing("bug", id)!);
             else if (bug is ScriptableCorruptibleBug != row.Flag("IsCorruptible"))
                 Fault(row, $"the bug {id} {(row.Flag("IsCorruptible") ? "is marked to corrupt, and does not" : "corrupts, and is not marked so")}");
             if (row.Int("Day") is < 2 or > GameTime.LastDay) Fault(row, $"the bug {id} is drawn on day {row.Int("Day")}, not 2 to {GameTime.LastDay}");
@@ -60,8 +60,10 @@ public sealed class ReferenceTests : GameTest
             faults.Add($"BugDefinitions/{bug.ID}.json: no row of Tables/Bugs.csv draws it");
         foreach (var row in endings.Where(row => Definition(row.Text("BugID")) is not ScriptableCorruptibleBug))
             Fault(row, $"the bug {row.Text("BugID")} has a bad ending, and no definition that corrupts");
-        foreach (var row in Rows("BugDays").Where(row => Definition(row.Text("BugID")) is null))
-            Fault(row, $"there is no bug definition BugDefinitions/{row.Text("BugID")}.json");
+        foreach (var row in Rows("BugDays"))
+        {
+            if (Missing("bug", row.Text("BugID")) is { } fault) Fault(row, fault);
+        }
         Report();
     }
 
@@ -115,12 +117,15 @@ public sealed class ReferenceTests : GameTest
             }
         }
 
-        foreach (var (at, id) in Mentions("Stories", "*.ink", @"Backpack\w+\(""(.*?)"""))
-            Check(GameBackpack.GetItemInfo(id) is not null, at, $"there is no item {id} in Tables/Items.csv");
-        foreach (var (at, id) in Mentions("Stories", "*.ink", @"Task\w+\(""(.*?)"""))
-            Check(GameTasks.GetTaskInfo(id) is not null, at, $"there is no task {id} in Tables/Tasks.csv");
-        foreach (var (at, id) in Mentions("Stories", "*.ink", @"Bug\w+\(""(.*?)"""))
-            Check(Definition(id) is not null, at, $"there is no bug definition BugDefinitions/{id}.json");
+        foreach (var (kind, prefix) in Callees)
+        {
+            foreach (var (at, id) in Mentions("Stories", "*.ink", prefix + @"\w+\(""(.*?)"""))
+            {
+                var fault = Missing(kind, id);
+                Check(fault is null, at, fault ?? "");
+            }
+        }
+
         Report();
     }
 
@@ -267,7 +272,7 @@ public sealed class ReferenceTests : GameTest
                 return;
             }
 
-            var kind = function.StartsWith("Backpack", StringComparison.Ordinal) ? "item" : function.StartsWith("Task", StringComparison.Ordinal) ? "task" : "bug";
+            var kind = Callees.First(callee => function.StartsWith(callee.Prefix, StringComparison.Ordinal)).Kind;
             if (index < 3 || (string?)elements[index - 3] != "str" || (string?)elements[index - 1] != "/str"
                 || (string?)elements[index - 2] is not ['^', .. var id])
             {
@@ -275,21 +280,7 @@ public sealed class ReferenceTests : GameTest
                 return;
             }
 
-            var exists = kind switch
-            {
-                "item" => GameBackpack.GetItemInfo(id) is not null,
-                "task" => GameTasks.GetTaskInfo(id) is not null,
-                _ => Definition(id) is not null,
-            };
-            if (!exists)
-            {
-                Fault(kind switch
-                {
-                    "item" => $"there is no item {id} in Tables/Items.csv",
-                    "task" => $"there is no task {id} in Tables/Tasks.csv",
-                    _ => $"there is no bug definition BugDefinitions/{id}.json",
-                });
-            }
+            if (Missing(kind, id) is { } fault) Fault(fault);
         }
 
         Walk(JObject.Parse(json)["root"]!);
@@ -298,6 +289,17 @@ public sealed class ReferenceTests : GameTest
     static string Tidy(string text) => string.Join(' ', text.Split([' ', '\t', '\n'], StringSplitOptions.RemoveEmptyEntries));
 
     static ScriptableBug? Definition(string? id) => Definitions.Find(bug => bug.ID == id);
+
+    /// <summary>What a story's calls hand over, by the start of the function's name.</summary>
+    static readonly (string Kind, string Prefix)[] Callees = [("item", "Backpack"), ("task", "Task"), ("bug", "Bug")];
+
+    /// <summary>Why an item, a task or a bug that a story names leads nowhere, if it does.</summary>
+    static string? Missing(string kind, string? id) => kind switch
+    {
+        "item" => GameBackpack.GetItemInfo(id ?? "") is null ? $"there is no item {id} in Tables/Items.csv" : null,
+        "task" => GameTasks.GetTaskInfo(id ?? "") is null ? $"there is no task {id} in Tables/Tasks.csv" : null,
+        _ => Definition(id) is null ? $"there is no bug definition BugDefinitions/{id}.json" : null,
+    };
 
     static bool IsStory(string? path)
     {
