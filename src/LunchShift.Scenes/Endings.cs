@@ -72,10 +72,13 @@ static class Endings
         foreach (var (thing, name) in new[] { ("Desk", "电脑"), ("Board", "白板"), ("Table", "饭桌") })
             model.NodeOf($"Dark{thing}").Add(People.Talk(name, StoryFile($"True/{thing}")));
 
-        var people = new[] { (Key: "Lan", Name: "阿岚"), (Key: "Peng", Name: "大鹏"), (Key: "Ke", Name: "小柯"), (Key: "Self", Name: "另一个我") }
-            .Select(person => People.Standing(person.Key)
-                .With(People.Talk(person.Name, StoryFile($"True/{person.Key}")))
-                .At(model.NodeOf($"DarkSpot{person.Key}")));
+        var friends = new[]
+        {
+            (Key: "Lan", Name: "阿岚"), (Key: "Peng", Name: "大鹏"), (Key: "Ke", Name: "小柯"), (Key: "Self", Name: "另一个我"),
+        };
+        var people = friends.Select(person => People.Standing(person.Key)
+            .With(People.Talk(person.Name, StoryFile($"True/{person.Key}")))
+            .At(model.NodeOf($"DarkSpot{person.Key}")));
         var night = new Sky(new Skybox(Panorama: null, Color.Hex(0x3A3F55), Color.Hex(0x22202C)));
         return new SceneObject("Darkness")
             .With(new Cue(() => daylight.Active = false), new Cue(Hud.PutAwayPanels))

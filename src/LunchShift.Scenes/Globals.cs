@@ -39,7 +39,9 @@ static class Globals
         return Holder(manager, new SceneObject("BgmSource").With(music));
     }
 
-    /// <summary>The tree of sets is the tree of folders. A sound that cannot be read is logged and goes unheard; the game plays on.</summary>
+    /// <summary>
+    /// The tree of sets is the tree of folders. A sound that cannot be read is logged and goes unheard; the game plays on.
+    /// </summary>
     static AudioClipSet ClipSet(string folder) => new()
     {
         name = Path.GetFileName(folder),

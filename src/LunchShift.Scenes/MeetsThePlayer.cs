@@ -101,9 +101,9 @@ sealed class MeetsThePlayer(SceneObject wayOut) : Component
         var least = float.MaxValue;
         for (var i = 1; i < way.Count; i++)
         {
-            var (from, along) = (way[i - 1] with { Y = 0 }, (way[i] - way[i - 1]) with { Y = 0 });
-            var share = along == Vector3.Zero ? 0 : Math.Clamp(Vector3.Dot((spot with { Y = 0 }) - from, along) / along.LengthSquared(), 0, 1);
-            least = MathF.Min(least, Vector3.Distance(spot with { Y = 0 }, from + along * share));
+            var (from, along, at) = (way[i - 1] with { Y = 0 }, (way[i] - way[i - 1]) with { Y = 0 }, spot with { Y = 0 });
+            var share = along == Vector3.Zero ? 0 : Math.Clamp(Vector3.Dot(at - from, along) / along.LengthSquared(), 0, 1);
+            least = MathF.Min(least, Vector3.Distance(at, from + along * share));
         }
 
         return least;
@@ -112,7 +112,8 @@ sealed class MeetsThePlayer(SceneObject wayOut) : Component
     /// <summary>An arc round the player, so that each stands as near to him as the others and faces him square.</summary>
     Vector3[] Row(Vector3 feet, Vector3 heading, float reach) =>
     [
-        .. marks.Select((_, i) => feet + Quaternion.Euler(0, (i - (marks.Count - 1) / 2f) * Spacing / reach * 180 / MathF.PI, 0).Rotate(heading) * reach),
+        .. marks.Select((_, i) =>
+            feet + Quaternion.Euler(0, (i - (marks.Count - 1) / 2f) * Spacing / reach * 180 / MathF.PI, 0).Rotate(heading) * reach),
     ];
 
     /// <summary>On the walkable floor, with nothing but floor between the player and it.</summary>

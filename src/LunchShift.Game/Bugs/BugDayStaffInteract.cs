@@ -13,7 +13,8 @@ public sealed class BugDayStaffInteract : BugDayInteractBase
     {
         foreach (var cook in GameStaffs.GetInstance()?.staffs.OfType<AutoStaff>() ?? [])
         {
-            handlers[cook] = cook.SceneObject.Add(new SimpleInkInteractableHandler { inkAsset = inkAsset, speaker = cook, outlineWidth = OutlineWidth });
+            var handler = new SimpleInkInteractableHandler { inkAsset = inkAsset, speaker = cook, outlineWidth = OutlineWidth };
+            handlers[cook] = cook.SceneObject.Add(handler);
         }
     }
 

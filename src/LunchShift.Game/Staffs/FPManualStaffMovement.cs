@@ -42,7 +42,9 @@ public sealed class FPManualStaffMovement : Component, IManualStaffMovement
         joystick = GameManager.GetInstance()!.GetMainCanvas(false)?.SceneObject.GetInChildren<Joystick>();
     }
 
-    /// <summary>The cooks may edge the body aside only while it is the player's to move: never at a station's event or in a dialogue.</summary>
+    /// <summary>
+    /// The cooks may edge the body aside only while it is the player's to move: never at a station's event or in a dialogue.
+    /// </summary>
     public void Enable()
     {
         heldBackUntil = Time.RealNow + MashingGap;

@@ -46,7 +46,11 @@ public static class DialoguePanel
         Box(Theme.Paper, 20, shadow: 20),
         Node("Border", UIRect.Fill(8, 8), Ring(Theme.Shade, 14, 2)),
         Node("Line", UIRect.Fill(64, 24), dialogue.contentText),
-        Node("More", UIRect.At(Anchor.BottomRight, -32, 24, 18, 12), Sign(Icons.Down, Theme.Accent), new ShownWhile(() => !dialogue.HasChoices)),
+        Node(
+            "More",
+            UIRect.At(Anchor.BottomRight, -32, 24, 18, 12),
+            Sign(Icons.Down, Theme.Accent),
+            new ShownWhile(() => !dialogue.HasChoices)),
         NameTag(dialogue.nameText, dialogue.nameTextShadow),
         dialogue.optionsParent);
 

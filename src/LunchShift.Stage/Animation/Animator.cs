@@ -30,7 +30,9 @@ public sealed class Animator(AnimatorController controller) : Component
     /// <summary>The clip given to <see cref="Play"/>, which the parameters no longer change.</summary>
     public AnimationClip? Forced => forced?.Clip;
 
-    /// <summary>Hands the choice of clip back to the parameters after <see cref="Play"/>; it blends over as a change of state does.</summary>
+    /// <summary>
+    /// Hands the choice of clip back to the parameters after <see cref="Play"/>; it blends over as a change of state does.
+    /// </summary>
     public void Release() => forced = null;
 
     /// <summary>Puts everything that the clips move back as it was modelled. It stays so only if the animator is then disabled.</summary>

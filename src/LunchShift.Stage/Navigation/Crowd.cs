@@ -44,7 +44,8 @@ sealed class Crowd
     }
 
     /// <summary>Whether someone who walks by himself stands close enough to a place to be what holds up the agent there.</summary>
-    public bool IsBodyNear(Vector2 place) => people.Exists(person => person.Body is not null && Vector2.Distance(person.Place, place) < person.Distance + BodyReach);
+    public bool IsBodyNear(Vector2 place) =>
+        people.Exists(person => person.Body is not null && Vector2.Distance(person.Place, place) < person.Distance + BodyReach);
 
     /// <summary>Whether someone stands on a spot or is on the way to it.</summary>
     public bool IsTaken(Vector2 spot, float margin = 0)
