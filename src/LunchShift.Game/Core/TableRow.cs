@@ -18,7 +18,7 @@ public sealed class TableRow(Table table, int line, string?[] cells)
     /// <summary>Nothing for an empty cell.</summary>
     public string? Text(string column) => this[column].HasContent(out var text) ? text : null;
 
-    public string RequiredText(string column) => Text(column) ?? throw Malformed(table.IndexOf(column), "the cell is empty");
+    public string RequiredText(string column) => Text(column) ?? throw CellError(table.IndexOf(column), "the cell is empty");
 
     /// <summary>Whether the cell holds anything at all, even "0" or "false".</summary>
     public bool Flag(string column) => Text(column) is not null;
@@ -37,13 +37,13 @@ public sealed class TableRow(Table table, int line, string?[] cells)
         }
         catch (Exception failure) when (failure is FormatException or OverflowException)
         {
-            throw Malformed(column, failure.Message, failure);
+            throw CellError(column, failure.Message, failure);
         }
     }
 
     /// <summary>An error for a cell that leads nowhere, naming the file, the line and the column.</summary>
-    public ContentException Wrong(string column, string problem) => Malformed(table.IndexOf(column), problem);
+    public ContentException CellError(string column, string problem) => CellError(table.IndexOf(column), problem);
 
-    ContentException Malformed(int column, string problem, Exception? cause = null) =>
+    ContentException CellError(int column, string problem, Exception? cause = null) =>
         new(table.FileName, $"line {line}, column \"{table.Columns.ElementAtOrDefault(column)}\": {problem}", cause);
 }
