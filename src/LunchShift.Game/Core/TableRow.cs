@@ -3,12 +3,18 @@ using System.Globalization;
 namespace LunchShift.Game.Core;
 
 /// <summary>One line of a table. A cell that cannot be read as asked fails with its file, line and column.</summary>
-public sealed class TableRow(Table table, int line, string?[] cells)
+public sealed class TableRow(Table table, int line, string?[] cells, string[] pastHeader)
 {
     /// <summary>Counted from 1, as an editor shows it.</summary>
     public int Line => line;
 
     public string FileName => table.FileName;
+
+    /// <summary>
+    /// The cells of its line beyond the header's last, which no column reads. There are some when a comma in a text cut it,
+    /// where a full-width one was meant.
+    /// </summary>
+    public IReadOnlyList<string> CellsPastHeader => pastHeader;
 
     /// <summary>Nothing when the line is too short to have this cell.</summary>
     public string? this[int column] => cells.ElementAtOrDefault(column);

@@ -102,6 +102,20 @@ public sealed class ReferenceTests : GameTest
     }
 
     [Fact]
+    public void EveryRowOfTheTablesIsReadWhole()
+    {
+        faults.AddRange(TableFaults.In(Host.World.Content));
+        Report();
+    }
+
+    [Fact]
+    public void EveryModelThatIsThereToBeSeenShowsAMesh()
+    {
+        faults.AddRange(ModelFaults.In(Host.World.Content));
+        Report();
+    }
+
+    [Fact]
     public void StoriesParseAndNameOnlyPicturesItemsTasksAndBugsThatExist()
     {
         foreach (var file in Files("Stories", "*.json").Where(file => !IsStory(Path.ChangeExtension(Relative(file), null))))
