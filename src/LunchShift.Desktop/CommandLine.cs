@@ -8,8 +8,17 @@ static class CommandLine
 {
     const int LongestSide = 8192;
 
+    /// <summary>
+    /// The folders of a content folder. Started on a folder without them, say an empty one, the game would open its window and
+    /// then stop on the first thing it loads.
+    /// </summary>
+    static readonly string[] ContentFolders =
+    [
+        "BugDefinitions", "Dialogues", "Lua", "Models", "Music", "QTEDefinitions", "Skies", "Sounds", "Sprites", "Stories", "Tables", "Texts",
+    ];
+
     /// <summary>Nothing when only the help or the version was asked for, which has then been printed.</summary>
-    /// <exception cref="LaunchException">An option is unknown or its value is bad.</exception>
+    /// <exception cref="LaunchException">An option is unknown or its value is bad, or the content folder is not whole.</exception>
     public static DesktopOptions? Parse(string[] arguments)
     {
         var size = new Option<Vector2Int?>("--size") { Description = "The window's size.", HelpName = "WxH", CustomParser = ParseSize };
@@ -28,7 +37,7 @@ static class CommandLine
         }
 
         var usual = new DesktopOptions();
-        return new DesktopOptions
+        var options = new DesktopOptions
         {
             Size = parsed.GetValue(size) ?? usual.Size,
             DataFolder = parsed.GetValue(data)?.FullName ?? usual.DataFolder,
@@ -37,6 +46,16 @@ static class CommandLine
             IsPhone = parsed.GetValue(phone),
             IsDev = parsed.GetValue(dev),
         };
+        RequireContent(options.ContentFolder);
+        return options;
+    }
+
+    static void RequireContent(string folder)
+    {
+        if (!Directory.Exists(folder)) throw new LaunchException($"There is no content folder at {folder}.");
+        var missing = ContentFolders.Where(name => !Directory.Exists(Path.Combine(folder, name))).ToList();
+        var folders = missing.Count == 1 ? "folder" : "folders";
+        if (missing.Count > 0) throw new LaunchException($"The content folder {folder} has no {string.Join(", ", missing)} {folders}.");
     }
 
     static Vector2Int? ParseSize(ArgumentResult argument)

@@ -41,6 +41,30 @@ public sealed class LaunchTests(VirtualScreen screen)
         }
     }
 
+    /// <summary>With a screen to open a window on, which it must not do: it would stop there on the first thing it loads.</summary>
+    [Theory]
+    [InlineData("",
+        "BugDefinitions, Dialogues, Lua, Models, Music, QTEDefinitions, Skies, Sounds, Sprites, Stories, Tables, Texts folders")]
+    [InlineData("Tables",
+        "BugDefinitions, Dialogues, Lua, Models, Music, QTEDefinitions, Skies, Sounds, Sprites, Stories, Texts folders")]
+    [InlineData("BugDefinitions Dialogues Lua Models Music QTEDefinitions Skies Sounds Sprites Stories Texts", "Tables folder")]
+    public void AContentFolderThatIsNotWholeIsTurnedAwayBeforeAWindowOpens(string made, string missing)
+    {
+        var home = Directory.CreateTempSubdirectory("lunchshift-launch-");
+        try
+        {
+            var (content, data) = (Path.Combine(home.FullName, "content"), Path.Combine(home.FullName, "data"));
+            foreach (var folder in made.Split(' ')) Directory.CreateDirectory(Path.Combine(content, folder));
+            var display = ("DISPLAY", screen.Display);
+            AssertRefusal($"--content {content} --data-dir {data}", $"The content folder {content} has no {missing}.", display);
+            Assert.False(Directory.Exists(data));
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void AMachineWithoutAChineseFontIsTurnedAway()
     {

@@ -26,15 +26,35 @@ public sealed class ShippedFileTests
     [InlineData("Models/Items/90003.glb", 0.5, "Models/Items/90003.glb: ")]
     [InlineData("Sounds/订单完成.ogg", 0.5, "Sounds/订单完成.ogg: it is cut short")]
     [InlineData("Music/Menu.ogg", 0.999, "Music/Menu.ogg: it is cut short")]
-    public void AFileCutShortIsNamed(string file, double kept, string start)
+    public void AFileCutShortIsNamed(string file, double kept, string start) =>
+        Assert.StartsWith(start, Assert.Single(FaultsOfACopy(file, whole => whole[..(int)(whole.Length * kept)])));
+
+    /// <summary>A decoder given a damaged page would play on over it, or stop there without a word.</summary>
+    [Theory]
+    [InlineData("Sounds/订单完成.ogg")]
+    [InlineData("Music/Menu.ogg")]
+    public void ASoundWithOneByteChangedInsideAPageIsNamed(string file)
+    {
+        var lastPage = -1;
+        var fault = Assert.Single(FaultsOfACopy(file, whole =>
+        {
+            lastPage = whole.AsSpan().LastIndexOf("OggS"u8);
+            whole[^1] ^= 0x10;
+            return whole;
+        }));
+        Assert.Equal($"{file}: the page at byte {lastPage} is damaged", fault);
+    }
+
+    /// <summary>The faults of a content folder that holds only a copy of the file, changed.</summary>
+    static List<string> FaultsOfACopy(string file, Func<byte[], byte[]> change)
     {
         var folder = Directory.CreateTempSubdirectory("lunchshift-").FullName;
         try
         {
-            var whole = File.ReadAllBytes(Path.Combine(ContentFolder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, file))!);
-            File.WriteAllBytes(Path.Combine(folder, file), whole[..(int)(whole.Length * kept)]);
-            Assert.StartsWith(start, Assert.Single(Faults(folder)));
+            var copy = Path.Combine(folder, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.WriteAllBytes(copy, change(File.ReadAllBytes(Path.Combine(ContentFolder, file))));
+            return Faults(folder);
         }
         finally
         {

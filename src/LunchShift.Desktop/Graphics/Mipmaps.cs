@@ -7,7 +7,7 @@ namespace LunchShift.Desktop.Graphics;
 static class Mipmaps
 {
     /// <summary>The picture and ever smaller copies of it, down to one pixel.</summary>
-    public static List<Level> Of(Level picture)
+    public static List<Level> DownToOnePixel(Level picture)
     {
         List<Level> levels = [picture];
         while (levels[^1].Pixels.Length > 1) levels.Add(Halve(levels[^1]));

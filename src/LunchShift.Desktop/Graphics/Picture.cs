@@ -54,7 +54,7 @@ sealed unsafe class Picture : GpuTexture
         IsOpaque = !MemoryMarshal.Cast<Color32, uint>(pixels).ContainsAnyInRange(0u, LeastOpaquePixel - 1);
         if (isSprite && !IsOpaque) pixels = Mipmaps.Premultiply(pixels, scratch ??= new Color32[pixels.Length]);
         var whole = new Mipmaps.Level(new Vector2Int(source.Width, source.Height), pixels);
-        return IsEdited || source.Filter == TextureFilter.Point ? [whole] : Mipmaps.Of(whole);
+        return IsEdited || source.Filter == TextureFilter.Point ? [whole] : Mipmaps.DownToOnePixel(whole);
     }
 
     void Upload(List<Mipmaps.Level> levels)

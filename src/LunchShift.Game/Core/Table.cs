@@ -34,7 +34,7 @@ public sealed class Table
         columns.Add(name);
     }
 
-    internal void AddRow(int line, string?[] cells) => rows.Add(new TableRow(this, line, cells));
+    internal void AddRow(int line, string?[] cells, string[] pastHeader) => rows.Add(new TableRow(this, line, cells, pastHeader));
 
     internal int IndexOf(string column) =>
         columns.IndexOf(column) is var index and >= 0 ? index : throw new ContentException(FileName, $"the column \"{column}\" is missing");

@@ -3,12 +3,18 @@ using System.Globalization;
 namespace LunchShift.Game.Core;
 
 /// <summary>One line of a table. A cell that cannot be read as asked fails with its file, line and column.</summary>
-public sealed class TableRow(Table table, int line, string?[] cells)
+public sealed class TableRow(Table table, int line, string?[] cells, string[] pastHeader)
 {
     /// <summary>Counted from 1, as an editor shows it.</summary>
     public int Line => line;
 
     public string FileName => table.FileName;
+
+    /// <summary>
+    /// The cells of its line beyond the header's last, which no column reads. There are some when a comma in a text cut it,
+    /// where a full-width one was meant.
+    /// </summary>
+    public IReadOnlyList<string> CellsPastHeader => pastHeader;
 
     /// <summary>Nothing when the line is too short to have this cell.</summary>
     public string? this[int column] => cells.ElementAtOrDefault(column);
@@ -18,7 +24,7 @@ public sealed class TableRow(Table table, int line, string?[] cells)
     /// <summary>Nothing for an empty cell.</summary>
     public string? Text(string column) => this[column].HasContent(out var text) ? text : null;
 
-    public string RequiredText(string column) => Text(column) ?? throw Malformed(table.IndexOf(column), "the cell is empty");
+    public string RequiredText(string column) => Text(column) ?? throw CellError(table.IndexOf(column), "the cell is empty");
 
     /// <summary>Whether the cell holds anything at all, even "0" or "false".</summary>
     public bool Flag(string column) => Text(column) is not null;
@@ -37,13 +43,13 @@ public sealed class TableRow(Table table, int line, string?[] cells)
         }
         catch (Exception failure) when (failure is FormatException or OverflowException)
         {
-            throw Malformed(column, failure.Message, failure);
+            throw CellError(column, failure.Message, failure);
         }
     }
 
     /// <summary>An error for a cell that leads nowhere, naming the file, the line and the column.</summary>
-    public ContentException Wrong(string column, string problem) => Malformed(table.IndexOf(column), problem);
+    public ContentException CellError(string column, string problem) => CellError(table.IndexOf(column), problem);
 
-    ContentException Malformed(int column, string problem, Exception? cause = null) =>
+    ContentException CellError(int column, string problem, Exception? cause = null) =>
         new(table.FileName, $"line {line}, column \"{table.Columns.ElementAtOrDefault(column)}\": {problem}", cause);
 }

@@ -11,15 +11,18 @@ public static partial class Utils
         var table = new Table();
         var kept = new List<int>();
         string? header = null;
+        var width = 0;
         foreach (var (index, line) in data.Replace("\r", "").Split('\n').Index())
         {
             if (line == "") continue;
             var cells = line.Split(delimiter);
             if (line != (header ??= line))
             {
-                table.AddRow(index + 1, [.. kept.Select(cells.ElementAtOrDefault)]);
+                table.AddRow(index + 1, [.. kept.Select(cells.ElementAtOrDefault)], cells[Math.Min(width, cells.Length)..]);
                 continue;
             }
+
+            width = cells.Length;
 
             foreach (var (position, name) in cells.Index().Where(cell => cell.Item != skipMark))
             {

@@ -98,7 +98,7 @@ public sealed class GameOrders : AdvancedComponentSingleton<GameOrders>
             // Checked here, where the row can be named, rather than on the day the order is drawn.
             var dish = row.RequiredText("DishesID");
             if (GameCuisines.FindCuisineInfo(dish) is null)
-                throw row.Wrong("DishesID", $"there is no dish \"{dish}\" in {GameCuisines.GetInstance()!.cuisineTable.FileName}");
+                throw row.CellError("DishesID", $"there is no dish \"{dish}\" in {GameCuisines.GetInstance()!.cuisineTable.FileName}");
             OrderInfos.Add(new OrderInfo(row));
         }
 

@@ -9,6 +9,7 @@ public sealed class TableTests : WorldTest
 
         Assert.Equal(["A", "skip"], table.Columns);
         Assert.Equal([("1", " 3"), ("5", null), ("", "")], table.Rows.Select(row => (row["A"], row["skip"])));
+        Assert.Equal([["4"], [], []], table.Rows.Select(row => row.CellsPastHeader));
     }
 
     [Theory]

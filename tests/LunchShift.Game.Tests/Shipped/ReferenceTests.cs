@@ -102,6 +102,20 @@ public sealed class ReferenceTests : GameTest
     }
 
     [Fact]
+    public void EveryRowOfTheTablesIsReadWhole()
+    {
+        faults.AddRange(TableFaults.In(Host.World.Content));
+        Report();
+    }
+
+    [Fact]
+    public void EveryModelThatIsThereToBeSeenShowsAMesh()
+    {
+        faults.AddRange(ModelFaults.In(Host.World.Content));
+        Report();
+    }
+
+    [Fact]
     public void StoriesParseAndNameOnlyPicturesItemsTasksAndBugsThatExist()
     {
         foreach (var file in Files("Stories", "*.json").Where(file => !IsStory(Path.ChangeExtension(Relative(file), null))))
@@ -113,7 +127,7 @@ public sealed class ReferenceTests : GameTest
             {
                 var name = tag.Groups[2].Value;
                 var fault = tag.Groups[1].Value == "tachie" ? PortraitFault(speaker, name) : PictureFault(name);
-                Check(fault is null, at, fault ?? "");
+                FaultUnless(fault is null, at, fault ?? "");
             }
         }
 
@@ -122,7 +136,7 @@ public sealed class ReferenceTests : GameTest
             foreach (var (at, id) in Mentions("Stories", "*.ink", prefix + @"\w+\(""(.*?)"""))
             {
                 var fault = Missing(kind, id);
-                Check(fault is null, at, fault ?? "");
+                FaultUnless(fault is null, at, fault ?? "");
             }
         }
 
@@ -177,14 +191,14 @@ public sealed class ReferenceTests : GameTest
         Assert.Superset(new HashSet<string> { "订单完成", "穿模", "Clicks/DM-CGS-20" }, names.Select(name => name.Value).ToHashSet());
         foreach (var (at, name) in names)
         {
-            Check(
+            FaultUnless(
                 Content.Find<AudioClip>($"Sounds/{name}") is not null || Content.LoadAll<AudioClip>($"Sounds/{name}").Count > 0,
                 at,
                 $"there is no sound Sounds/{name}.ogg, nor a folder of them");
         }
 
         foreach (var music in AudiosManager.GetInstance()!.sceneToBgm.Values)
-            Check(Content.Find<AudioClip>($"Music/{music}") is not null, "the scenes' music", $"there is no music Music/{music}.ogg");
+            FaultUnless(Content.Find<AudioClip>($"Music/{music}") is not null, "the scenes' music", $"there is no music Music/{music}.ogg");
         Report();
     }
 
@@ -195,23 +209,35 @@ public sealed class ReferenceTests : GameTest
         Assert.Equal([16, 17, 7, 1], Enumerable.Range(0, 4).Select(arity => offered.Count(info => info.GenericArguments.Length == arity)));
     }
 
-    /// <summary>Walks the whole tree, not one playing of it: every tag and every call of the game's functions, on every branch.</summary>
-    void CheckCompiled(string file, string json)
-    {
-        var faces = new Dictionary<string, string>();
-        var line = "";
-        string? speaker = null;
-        void Fault(string what) => faults.Add($"{file}: {what} ({(line.Length > 0 ? $"after \"{line}\"" : "before its first line")})");
+    void CheckCompiled(string file, string json) => new CompiledStoryWalk(file, faults).Walk(JObject.Parse(json)["root"]!);
 
-        void Walk(JToken token)
+    /// <summary>Walks the whole tree, not one playing of it: every tag and every call of the game's functions, on every branch.</summary>
+    sealed class CompiledStoryWalk(string file, List<string> faults)
+    {
+        /// <summary>The face that each speaker was first drawn with.</summary>
+        readonly Dictionary<string, string> faces = [];
+
+        /// <summary>The line said last, by which a fault is placed.</summary>
+        string line = "";
+
+        /// <summary>Who says the line at hand: nobody, until its character tag.</summary>
+        string? speaker;
+
+        public void Walk(JToken token)
         {
             if (token is JObject named)
             {
                 foreach (var property in named.Properties()) Walk(property.Value);
-                return;
             }
+            else if (token is JArray elements)
+            {
+                WalkContainer(elements);
+            }
+        }
 
-            if (token is not JArray elements) return;
+        /// <summary>A tag's text stands between "#" and "/#", and a value's between "str" and "/str": neither is a line said.</summary>
+        void WalkContainer(JArray elements)
+        {
             StringBuilder? tag = null;
             var isValue = false;
             foreach (var (index, element) in elements.Index())
@@ -230,7 +256,7 @@ public sealed class ReferenceTests : GameTest
                     if (tag is not null) tag.Append(words);
                     else if (!isValue && Tidy(words) is { Length: > 0 } said) line = said;
                 }
-                else if (element is JObject { First: JProperty { Name: "#", Value: JValue { Value: string fixedTag } } }) Tag(Tidy(fixedTag));
+                else if (element is JObject { First: JProperty { Name: "#", Value: JValue { Value: string written } } }) Tag(Tidy(written));
                 else if (element is JObject call && (string?)call["x()"] is { } function) Call(function, elements, index);
                 else Walk(element);
             }
@@ -241,21 +267,11 @@ public sealed class ReferenceTests : GameTest
             if (tag.Split(':') is not [var key, var value, ..]) return;
             switch (key.ToLowerInvariant())
             {
-                case "character" when value.Trim().Length == 0:
-                    Fault("a speaker with no name");
-                    break;
                 case "character":
-                    speaker = value;
-                    break;
-                case "tachie" when PortraitFault(speaker, value) is { } fault:
-                    Fault(fault);
-                    break;
-                case "tachie" when speaker == Appear.Colleague:
+                    Speaker(value);
                     break;
                 case "tachie":
-                    var face = value.Split('_')[0];
-                    if (speaker is { } name && faces.TryAdd(name, face) is false && faces[name] != face)
-                        Fault($"{name} is drawn as {value}, and elsewhere as {faces[name]}");
+                    Portrait(value);
                     break;
                 case "background" when Content.Find<Sprite>($"Dialogues/{value}") is null:
                     Fault($"the background Dialogues/{value}.png does not exist");
@@ -263,7 +279,28 @@ public sealed class ReferenceTests : GameTest
             }
         }
 
-        // The one argument, written out, comes just before the call: "str", "^ID", "/str".
+        void Speaker(string name)
+        {
+            if (name.Trim().Length == 0) Fault("a speaker with no name");
+            else speaker = name;
+        }
+
+        /// <summary>The colleague stands for each cook in turn, and so has no one face.</summary>
+        void Portrait(string portrait)
+        {
+            if (PortraitFault(speaker, portrait) is { } fault)
+            {
+                Fault(fault);
+                return;
+            }
+
+            if (speaker is null || speaker == Appear.Colleague) return;
+            var face = portrait.Split('_')[0];
+            if (!faces.TryAdd(speaker, face) && faces[speaker] != face)
+                Fault($"{speaker} is drawn as {portrait}, and elsewhere as {faces[speaker]}");
+        }
+
+        /// <summary>The one argument, written out, comes just before the call: "str", "^ID", "/str".</summary>
         void Call(string function, JArray elements, int index)
         {
             if (!StoryFunctions.Names.Contains(function))
@@ -277,13 +314,14 @@ public sealed class ReferenceTests : GameTest
                 || (string?)elements[index - 2] is not ['^', .. var id])
             {
                 Fault($"the {kind}'s ID is not written out, and cannot be checked");
-                return;
             }
-
-            if (Missing(kind, id) is { } fault) Fault(fault);
+            else if (Missing(kind, id) is { } fault)
+            {
+                Fault(fault);
+            }
         }
 
-        Walk(JObject.Parse(json)["root"]!);
+        void Fault(string what) => faults.Add($"{file}: {what} ({(line.Length > 0 ? $"after \"{line}\"" : "before its first line")})");
     }
 
     static string Tidy(string text) => string.Join(' ', text.Split([' ', '\t', '\n'], StringSplitOptions.RemoveEmptyEntries));
@@ -334,7 +372,7 @@ public sealed class ReferenceTests : GameTest
 
     void Fault(TableRow row, string what) => faults.Add($"{row.FileName}:{row.Line}: {what}");
 
-    void Check(bool holds, string at, string what)
+    void FaultUnless(bool holds, string at, string what)
     {
         if (!holds) faults.Add($"{at}: {what}");
     }
