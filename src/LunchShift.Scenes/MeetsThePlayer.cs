@@ -69,13 +69,10 @@ sealed class MeetsThePlayer(SceneObject wayOut) : Component
     }
 
     /// <summary>
-    /// The heading nearest to the look in which the whole row stands on open floor, in plain view, and if anyhow possible off the
-    /// way out.
+    /// The heading nearest to the look in which the whole row stands on open floor, in plain view and off the way out. A row across
+    /// that way can fence in a player who meets it in a corner, and nothing but the door ends that day.
     /// </summary>
-    (Vector3 Heading, Vector3[] Row)? FindRoom(Vector3 feet, Vector3 looking, List<Vector3> way) =>
-        FindRoom(feet, looking, spot => Apart(spot, way) >= Berth) ?? FindRoom(feet, looking, _ => true);
-
-    (Vector3 Heading, Vector3[] Row)? FindRoom(Vector3 feet, Vector3 looking, Func<Vector3, bool> isOutOfTheWay)
+    (Vector3 Heading, Vector3[] Row)? FindRoom(Vector3 feet, Vector3 looking, List<Vector3> way)
     {
         foreach (var reach in new[] { Reach, (Reach + LeastReach) / 2, LeastReach })
         {
@@ -85,7 +82,7 @@ sealed class MeetsThePlayer(SceneObject wayOut) : Component
                 {
                     var heading = Quaternion.Euler(0, side * turn, 0).Rotate(looking);
                     var row = Row(feet, heading, reach);
-                    if (row.All(spot => IsInPlainView(feet, spot) && isOutOfTheWay(spot))) return (heading, OnTheFloor(row));
+                    if (row.All(spot => IsInPlainView(feet, spot) && Apart(spot, way) >= Berth)) return (heading, OnTheFloor(row));
                 }
             }
         }

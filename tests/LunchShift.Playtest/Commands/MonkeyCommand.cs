@@ -45,7 +45,13 @@ static class MonkeyCommand
             seat.World.Input.LoseFocus();
         }
 
-        return seat.Within(TimeToFinish, () => pilot.PlayUntil(() => Sight.IsAtMenu && Sight.Box is null && Sight.Dialog is null));
+        // Back at the menu by way of an ending. The random input may have left the pause menu asking whether to quit, and a game
+        // quit proves nothing: then a new one is played to its end.
+        var hasEnded = false;
+        seat.FrameEnded += () => hasEnded = Sight.IsInGame ? Sight.HasEndingBegun : hasEnded;
+        return seat.Within(TimeToFinish, () => pilot.PlayUntil(IsFinished));
+
+        bool IsFinished() => hasEnded && Sight.IsAtMenu && Sight.Box is null && Sight.Dialog is null;
     }
 
     static void Fidget(Seat seat, Hands hands)
