@@ -257,6 +257,74 @@ public sealed class SettingsFileTests : GameTest
         Assert.Equal([SettingsFile], Directory.GetFiles(DataFolder));
     }
 
+    /// <summary>A save cut short by a crash or a full disk, the way an editor or a copy leaves it: the whole keys before the cut stay.</summary>
+    [Fact]
+    public void AFileCutShortKeepsEachWholeKeyBeforeTheCut()
+    {
+        var whole = "{\n" + string.Join(",\n", Chosen.Select(chosen => $"  \"{chosen.Key}\": {Typed(chosen.Type, chosen.Text)}")) + "\n}";
+        var text = whole[..(whole.Length * 2 / 3)];
+        var cut = Array.FindIndex(Chosen, chosen => !text.Contains(Typed(chosen.Type, chosen.Text)));
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(SettingsFile, text);
+
+        var settings = Spawn(new SettingsManager());
+
+        var defaults = new SettingsManager();
+        Assert.InRange(cut, 4, 7);
+        Assert.All(Chosen.Select((chosen, index) => (chosen, index)), each =>
+            Assert.Equal(each.index < cut ? each.chosen.Value : ValueOf(defaults, each.chosen.Key), ValueOf(settings, each.chosen.Key)));
+        Assert.Contains(SettingsFile, Assert.Single(TakeWarnings()));
+        var notice = settings.TakeNotice()!.Value.Text;
+        var label = typeof(SettingsManager).GetProperty(Chosen[cut].Key)!.GetCustomAttribute<SettingItemAttribute>()!.Name;
+        Assert.All([label, "settings.json.bad", DataFolder], named => Assert.Contains(named, notice));
+        Assert.Equal(text, File.ReadAllText(settings.KeptAsidePath));
+    }
+
+    /// <summary>
+    /// Two games on one data folder, each stopped at the same moment: one's save must not meet the other's draft, which the other
+    /// holds open and locked as it writes.
+    /// </summary>
+    [Fact]
+    public void AnotherGameSavingIntoTheSameFolderIsLeftAlone()
+    {
+        using var other = System.Diagnostics.Process.Start("sleep", ["60"]);
+        try
+        {
+            Directory.CreateDirectory(DataFolder);
+            string[] drafts = [SettingsFile + ".tmp", $"{SettingsFile}.{other.Id}.tmp"];
+            var settings = Spawn(new SettingsManager());
+            using var shared = new FileStream(drafts[0], FileMode.Create, FileAccess.Write, FileShare.None);
+            using var own = new FileStream(drafts[1], FileMode.Create, FileAccess.Write, FileShare.None);
+            settings.FOV.Value = 0.75f;
+
+            Assert.True(settings.SaveToFile());
+            settings.LoadFromFile();
+
+            Assert.Equal(0.75f, settings.FOV.Value);
+            Assert.True(File.Exists(drafts[1]));
+        }
+        finally
+        {
+            other.Kill();
+        }
+    }
+
+    [Fact]
+    public void ADiskThatCannotTakeTheFileIsToldOfOnTheStartMenu()
+    {
+        Directory.CreateDirectory(DataFolder);
+        File.CreateSymbolicLink($"{SettingsFile}.{Environment.ProcessId}.tmp", "/dev/full");
+
+        OpenMenu();
+        Host.RunFrame();
+
+        var note = Assert.IsType<TextDialog>(DialogManager.GetInstance()!.CurrentDialog);
+        Assert.Equal("设置存不下来", note.title);
+        Assert.All(["磁盘满了", "存不下来", DataFolder], named => Assert.Contains(named, note.summary));
+        Assert.Contains("the disk is full", Assert.Single(TakeWarnings()));
+        Assert.Equal([], Directory.GetFileSystemEntries(DataFolder));
+    }
+
     /// <param name="text">What the file holds; nothing for a folder in its place.</param>
     [Theory]
     [InlineData("音量：大", "settings.json.bad")]
