@@ -39,7 +39,7 @@ public sealed partial class Journal : IDisposable
         {
             Directory.CreateDirectory(folder);
             var setAside = SetAside(folder, path);
-            if (setAside is not null) path = Path.Combine(folder, $"game.{DateTime.Now:yyyyMMdd-HHmmss}.{Environment.ProcessId}.log");
+            if (setAside is not null) path = OwnPath(folder);
             RemoveAllButTheNewest(folder, EarlierFileNames.Length);
             lock (writing) file = new StreamWriter(path) { AutoFlush = true };
             if (setAside is not null)
@@ -134,8 +134,17 @@ public sealed partial class Journal : IDisposable
         }
     }
 
+    /// <summary>A name of this run's own, which a later run's cannot take.</summary>
+    static string OwnPath(string folder)
+    {
+        var name = $"game.{DateTime.Now:yyyyMMdd-HHmmss}.{Environment.ProcessId}";
+        var path = Path.Combine(folder, $"{name}.log");
+        for (var again = 2; File.Exists(path); again++) path = Path.Combine(folder, $"{name}-{again}.log");
+        return path;
+    }
+
     static bool IsRunLog(string name) => name == FileName || EarlierFileNames.Contains(name) || OwnName().IsMatch(name);
 
-    [GeneratedRegex(@"^game\.\d{8}-\d{6}\.\d+\.log$")]
+    [GeneratedRegex(@"^game\.\d{8}-\d{6}\.\d+(-\d+)?\.log$")]
     private static partial Regex OwnName();
 }
