@@ -124,6 +124,39 @@ public sealed class JournalTests : WorldTest
         Assert.Contains("FileNotFoundException", written);
     }
 
+    /// <summary>Standard error may be a pipe that nobody reads, on which a line never gets written: the file has it by then.</summary>
+    [Fact]
+    public void ALineIsInTheFileBeforeItGoesToStandardError()
+    {
+        var path = Path.Combine(Folder, "logs", "game.log");
+        Host.World.Journal.Open(Path.GetDirectoryName(path)!);
+        var standardError = Console.Error;
+        var inFileFirst = new List<bool>();
+        Console.SetError(new Witness(line => inFileFirst.Add(ReadShared(path).Contains(line.Split(": ", 2)[1]))));
+        try
+        {
+            Log.Warning("the pipe is full");
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+
+        Assert.Equal([true], inFileFirst);
+        TakeWarnings();
+    }
+
+    sealed class Witness(Action<string> seen) : StringWriter
+    {
+        public override void WriteLine(string? value) => seen(value ?? "");
+    }
+
+    static string ReadShared(string path)
+    {
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+
     [Fact]
     public void LinesFromOtherThreadsAreWrittenWhole()
     {

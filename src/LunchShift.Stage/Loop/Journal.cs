@@ -61,7 +61,7 @@ public sealed partial class Journal : IDisposable
     {
         lock (writing)
         {
-            if (echoesProblems && level != LogLevel.Info) Console.Error.WriteLine($"{level}: {message}");
+            // The file first: standard error may be a pipe that nobody reads, on which writing never ends.
             try
             {
                 file?.WriteLine($"{DateTime.Now:HH:mm:ss} {level}: {message}");
@@ -72,6 +72,8 @@ public sealed partial class Journal : IDisposable
                 file = null;
                 Write(LogLevel.Warning, $"The log file stops here: {full.Message}");
             }
+
+            if (echoesProblems && level != LogLevel.Info) Console.Error.WriteLine($"{level}: {message}");
 
             // The listeners belong to the main loop, and are not written for being called from two threads at once.
             Written?.Invoke(new LogEntry(level, message, failure));
