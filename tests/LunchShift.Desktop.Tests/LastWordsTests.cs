@@ -1,8 +1,8 @@
 using LunchShift.Game.Settings;
-using Newtonsoft.Json.Linq;
 using LunchShift.Stage.Device;
 using LunchShift.Stage.Loop;
 using LunchShift.Stage.Resources;
+using Newtonsoft.Json.Linq;
 
 namespace LunchShift.Desktop.Tests;
 
