@@ -73,7 +73,8 @@ public sealed class EndingTests(VirtualScreen screen) : IDisposable
     {
         try
         {
-            using var reader = new StreamReader(new FileStream(Path.Combine(DataFolder, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            var log = new FileStream(Path.Combine(DataFolder, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var reader = new StreamReader(log);
             return reader.ReadToEnd();
         }
         catch (IOException)

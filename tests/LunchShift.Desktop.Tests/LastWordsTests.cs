@@ -25,7 +25,7 @@ public sealed class LastWordsTests : IDisposable
 
     string SavedFieldOfView => (string)JObject.Parse(File.ReadAllText(settings.ConfigPath))["FOV"]!["Value"]!;
 
-    /// <summary>The log may be what holds the game up, say on a full pipe: whatever it is, the settings are saved before it is written.</summary>
+    /// <summary>The log may be what holds the game up, say on a full pipe: the settings are saved before a line is written.</summary>
     [Fact]
     public void TheSettingsAreSavedBeforeALineIsLoggedAndThenTheLogSaysWhy()
     {

@@ -92,7 +92,8 @@ public sealed class SettingsManager : AdvancedComponentSingleton<SettingsManager
         }
 
         if (failure is null) journal!.Write(LogLevel.Info, $"[Settings] Saved to: {ConfigPath}");
-        else journal!.Write(LogLevel.Error, $"[Settings] {ConfigPath} could not be saved: {failure.Reason}. It is left as it was.", failure.Cause);
+        else journal!.Write(LogLevel.Error, $"[Settings] {ConfigPath} could not be saved: {failure.Reason}. It is left as it was.",
+            failure.Cause);
         return failure is null;
     }
 
@@ -109,9 +110,9 @@ public sealed class SettingsManager : AdvancedComponentSingleton<SettingsManager
     /// <summary>A full disk takes an empty file still, but not the settings: only writing them shows that they can be kept.</summary>
     void TryTheDisk()
     {
-        string text;
-        lock (saving) text = Text();
-        if (Writer.Try(text) is not { } failure) return;
+        SaveFailure? failure;
+        lock (saving) failure = Writer.Try(Text());
+        if (failure is null) return;
         Log.Warning($"[Settings] {ConfigPath} cannot be saved: {failure.Reason}. Changes to the settings will not be kept.");
         savingNotice = $"{failure.ToldToPlayer}，设置改了也存不下来。\n设置文件在这个文件夹里：\n{Path.GetDirectoryName(ConfigPath)}";
     }

@@ -257,7 +257,7 @@ public sealed class SettingsFileTests : GameTest
         Assert.Equal([SettingsFile], Directory.GetFiles(DataFolder));
     }
 
-    /// <summary>A save cut short by a crash or a full disk, the way an editor or a copy leaves it: the whole keys before the cut stay.</summary>
+    /// <summary>A file cut short, as a crash or a full disk leaves one written in place: the whole keys before the cut stay.</summary>
     [Fact]
     public void AFileCutShortKeepsEachWholeKeyBeforeTheCut()
     {
