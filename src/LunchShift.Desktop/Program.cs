@@ -13,44 +13,27 @@ catch (Exception failure)
 
 static int Play(DesktopOptions options)
 {
-    World? world = null;
-    using var signals = new StopSignals(SayLastWords);
+    LastWords? lastWords = null;
+    using var signals = new StopSignals(reason => lastWords?.Say(reason));
     using (var host = DesktopHost.Open(options))
     {
-        world = host.World;
+        var world = host.World;
         world.Journal.Open(options.DataFolder);
+        lastWords = new LastWords(world.Journal);
         try
         {
             if (!signals.IsTold) Startup.Begin(world);
             while (!world.HasQuit && !signals.IsTold) host.RunFrame();
+            if (signals.Reason is { } reason) Log.Info($"{reason}: the game quits.");
         }
         catch (Exception failure)
         {
             // The log gets the whole story, as an error; the player's line comes last.
-            Log.Error($"The game has to stop. {failure}");
+            Log.Error($"The game has to stop: {(Journal.IsExpected(failure) ? failure.Message : failure)}", failure);
             throw;
         }
     }
 
-    return signals.ExitCode ?? 0;
-
-    // The main thread may be stuck anywhere, in the middle of a frame or of the unload: each setting is one plain value, read in
-    // one go, and the settings manager makes one save at a time, so a save from here cannot spoil the file.
-    void SayLastWords(string signal)
-    {
-        if (world is null) return;
-        world.Journal.Write(
-            LogLevel.Error,
-            $"Told to stop by {signal}, the game has not come back in {StopSignals.Grace.TotalSeconds:0} s: it saves the settings and ends here.");
-        try
-        {
-            SettingsManager.GetInstance()?.SaveToFile();
-        }
-        catch (Exception failure)
-        {
-            world.Journal.Write(LogLevel.Error, $"The settings could not be saved: {failure.Message}");
-        }
-
-        world.Journal.Dispose();
-    }
+    // A game whose settings could not be kept has not ended well, whatever the player pressed.
+    return signals.ExitCode ?? (SettingsManager.LastSaveFailure is null ? 0 : 1);
 }

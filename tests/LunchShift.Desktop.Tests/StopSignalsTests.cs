@@ -45,7 +45,7 @@ public sealed class StopSignalsTests
         Assert.Equal(0, kill(Environment.ProcessId, HangUp));
 
         Assert.Equal(128 + HangUp, await ended.Task.WaitAsync(StopSignals.Grace * 2 + Slack));
-        Assert.Equal(["SIGHUP"], said);
+        Assert.Equal(["Told to stop by SIGHUP"], said);
         Assert.InRange(clock.Elapsed, StopSignals.Grace, StopSignals.Grace * (wordsHang ? 2 : 1) + Slack);
     }
 

@@ -54,6 +54,109 @@ public sealed class JournalTests : WorldTest
         Assert.DoesNotContain("without a log file", warning);
     }
 
+    /// <summary>
+    /// A log that stays where it is, as a folder in its place or a file that cannot be moved: however many runs follow, each
+    /// writes a log of its own, no log is copied, and only the last five runs' logs are kept beside the one that is stuck.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALogThatStaysWhereItIsStillLeavesTheLastFiveRunsLogs(bool isImmutable)
+    {
+        var folder = Path.Combine(Folder, "logs");
+        var stuck = Path.Combine(folder, "game.log");
+        for (var run = 1; run <= 3; run++) Play(folder, $"{run}", minute: run);
+        if (!isImmutable)
+        {
+            File.Delete(stuck);
+            Directory.CreateDirectory(stuck);
+        }
+        else if (!SetImmutable(stuck, true))
+        {
+            return; // Only an administrator can make a file that cannot be moved, and not on every file system.
+        }
+
+        try
+        {
+            for (var run = 4; run <= 12; run++) Play(folder, $"{run}", minute: run);
+        }
+        finally
+        {
+            if (isImmutable) SetImmutable(stuck, false);
+        }
+
+        var kept = Kept(folder);
+        Assert.Equal(kept.Count, kept.Select(log => log.Split(' ')[1]).Distinct().Count());
+        Assert.Equal([8, 9, 10, 11, 12], kept.Select(log => int.Parse(log.Split(' ')[1])).Where(run => run != 3).Order());
+        Assert.Equal(isImmutable ? 6 : 5, kept.Count);
+    }
+
+    [Fact]
+    public void AFailureOfTheDiskIsOneLineOnStandardErrorAndItsWholeStoryIsInTheFile()
+    {
+        var folder = Path.Combine(Folder, "logs");
+        Host.World.Journal.Open(folder);
+        var told = new StringWriter();
+        var standardError = Console.Error;
+        Console.SetError(told);
+        try
+        {
+            try
+            {
+                File.ReadAllText(Path.Combine(folder, "missing.json"));
+            }
+            catch (IOException failure)
+            {
+                Log.Failure(failure, "Loader");
+            }
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+
+        var line = Assert.Single(told.ToString().TrimEnd().Split('\n'));
+        Assert.StartsWith("Error: Loader: Could not find file", line);
+        Assert.Contains("missing.json", TakeError());
+        Host.World.Journal.Dispose();
+        var written = File.ReadAllText(Path.Combine(folder, "game.log"));
+        Assert.Contains(nameof(AFailureOfTheDiskIsOneLineOnStandardErrorAndItsWholeStoryIsInTheFile), written);
+        Assert.Contains("FileNotFoundException", written);
+    }
+
+    /// <summary>Standard error may be a pipe that nobody reads, on which a line never gets written: the file has it by then.</summary>
+    [Fact]
+    public void ALineIsInTheFileBeforeItGoesToStandardError()
+    {
+        var path = Path.Combine(Folder, "logs", "game.log");
+        Host.World.Journal.Open(Path.GetDirectoryName(path)!);
+        var standardError = Console.Error;
+        var inFileFirst = new List<bool>();
+        Console.SetError(new Witness(line => inFileFirst.Add(ReadShared(path).Contains(line.Split(": ", 2)[1]))));
+        try
+        {
+            Log.Warning("the pipe is full");
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+
+        Assert.Equal([true], inFileFirst);
+        TakeWarnings();
+    }
+
+    sealed class Witness(Action<string> seen) : StringWriter
+    {
+        public override void WriteLine(string? value) => seen(value ?? "");
+    }
+
+    static string ReadShared(string path)
+    {
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+
     [Fact]
     public void LinesFromOtherThreadsAreWrittenWhole()
     {
@@ -72,14 +175,40 @@ public sealed class JournalTests : WorldTest
         Assert.All(lines, line => Assert.Matches(@"^\d\d:\d\d:\d\d Info: thread \d line \d+$", line));
     }
 
-    static List<string> Play(string folder, string run)
+    /// <param name="minute">When the run was, for runs that follow each other faster than a file's time can tell them apart.</param>
+    static List<string> Play(string folder, string run, int? minute = null)
     {
         List<string> warnings = [];
-        using var journal = new Journal();
-        journal.Written += entry => { if (entry.Level == LogLevel.Warning) warnings.Add(entry.Message); };
-        journal.Open(folder);
-        journal.Write(LogLevel.Info, run);
+        using (var journal = new Journal())
+        {
+            journal.Written += entry => { if (entry.Level == LogLevel.Warning) warnings.Add(entry.Message); };
+            journal.Open(folder);
+            journal.Write(LogLevel.Info, run);
+        }
+
+        if (minute is { } at)
+        {
+            var written = new DirectoryInfo(folder).GetFiles().MaxBy(log => log.LastWriteTimeUtc)!;
+            written.LastWriteTimeUtc = new DateTime(2025, 1, 1, 12, at, 0, DateTimeKind.Utc);
+        }
+
         return warnings;
+    }
+
+    /// <summary>No mode bit stops an administrator, but the immutable attribute does. False when it cannot be set here.</summary>
+    static bool SetImmutable(string path, bool isImmutable)
+    {
+        try
+        {
+            using var change = System.Diagnostics.Process.Start(
+                new System.Diagnostics.ProcessStartInfo("chattr", [isImmutable ? "+i" : "-i", path]) { RedirectStandardError = true });
+            change!.WaitForExit();
+            return change.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
     }
 
     /// <summary>Each log file, with the last line that its run wrote, in the order of their names.</summary>

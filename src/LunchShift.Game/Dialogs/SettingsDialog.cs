@@ -27,8 +27,20 @@ public sealed class SettingsDialog : BaseDialog
         }
     }
 
-    /// <summary>Keeps what the player changed at once, since a game that is killed never gets to save at its end.</summary>
-    public override void OnClosing(DialogResult result) => SettingsManager.GetInstance()?.SaveToFile();
+    /// <summary>
+    /// Keeps what the player changed at once, since a game that is killed never gets to save at its end. A save that fails is
+    /// told in a box, since the player would otherwise find the old settings back at the next start.
+    /// </summary>
+    public override void OnClosing(DialogResult result)
+    {
+        if (SettingsManager.GetInstance() is not { } settings || settings.SaveToFile()) return;
+        var failure = SettingsManager.LastSaveFailure!;
+        DialogPresetsManager.GetInstance()?.ShowText(
+            SceneObject.Parent ?? SceneObject,
+            "设置没能保存",
+            $"{failure.ToldToPlayer}，刚才改的设置存不下来。\n这一局照样算数，下次启动会换回原来的。\n设置文件在这个文件夹里：\n"
+                + Path.GetDirectoryName(failure.Path));
+    }
 
     void Cache(SettingsManager settings)
     {

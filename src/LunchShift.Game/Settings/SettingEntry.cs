@@ -23,57 +23,41 @@ abstract class SettingEntry(string key)
 
     /// <summary>Goes back to the default, for a stored value that could not be read at all.</summary>
     public abstract Complaint Reset(string why);
+}
 
-    /// <summary>May bring a value into range; false when the value means nothing that the setting could show.</summary>
-    public delegate bool Fit<T>(ref T value);
+/// <summary>A setting whose stored value is brought into its range by <paramref name="fit"/> as it is read.</summary>
+sealed class SettingEntry<T>(string key, ReactiveProperty<T> setting, SettingRange.Fit<T> fit) : SettingEntry(key)
+{
+    // Taken as the manager is built, before anything can have changed the setting.
+    readonly T fallback = setting.Value;
 
-    public static SettingEntry Of<T>(string key, ReactiveProperty<T> setting, Fit<T> fit) => new Typed<T>(key, setting, fit);
-
-    /// <summary>A number that a slider shows from 0 to 1.</summary>
-    public static bool Fraction(ref float value)
+    public override Complaint? Load(ValuesDictionary values)
     {
-        if (!float.IsFinite(value)) return false;
-        value = Math.Clamp(value, 0, 1);
-        return true;
-    }
-
-    public static bool Defined<T>(ref T value) where T : struct, Enum => Enum.IsDefined(value);
-
-    public static bool Any<T>(ref T value) => true;
-
-    sealed class Typed<T>(string key, ReactiveProperty<T> setting, Fit<T> fit) : SettingEntry(key)
-    {
-        // Taken as the manager is built, before anything can have changed the setting.
-        readonly T fallback = setting.Value;
-
-        public override Complaint? Load(ValuesDictionary values)
+        if (!values.ContainsKey(Key)) return null;
+        T stored;
+        try
         {
-            if (!values.ContainsKey(Key)) return null;
-            T stored;
-            try
-            {
-                stored = values.GetValue<T>(Key);
-            }
-            catch (InvalidCastException)
-            {
-                return Reset($"holds {values[Key]?.GetType().FullName ?? "nothing"}, not {typeof(T).FullName}");
-            }
-
-            var taken = stored;
-            if (!fit(ref taken)) return Reset("is not a value the setting can take");
-            setting.Value = taken;
-            if (EqualityComparer<T>.Default.Equals(taken, stored)) return null;
-            return new Complaint($"is out of range; using {Text(taken)}", IsReset: false);
+            stored = values.GetValue<T>(Key);
+        }
+        catch (InvalidCastException)
+        {
+            return Reset($"holds {values[Key]?.GetType().FullName ?? "nothing"}, not {typeof(T).FullName}");
         }
 
-        public override void Save(ValuesDictionary values) => values.SetValue(Key, setting.Value);
-
-        public override Complaint Reset(string why)
-        {
-            setting.Value = fallback;
-            return new Complaint($"{why}; using the default {Text(fallback)}", IsReset: true);
-        }
-
-        static string Text(T value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+        var taken = stored;
+        if (!fit(ref taken)) return Reset("is not a value the setting can take");
+        setting.Value = taken;
+        if (EqualityComparer<T>.Default.Equals(taken, stored)) return null;
+        return new Complaint($"is out of range; using {Text(taken)}", IsReset: false);
     }
+
+    public override void Save(ValuesDictionary values) => values.SetValue(Key, setting.Value);
+
+    public override Complaint Reset(string why)
+    {
+        setting.Value = fallback;
+        return new Complaint($"{why}; using the default {Text(fallback)}", IsReset: true);
+    }
+
+    static string Text(T value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 }

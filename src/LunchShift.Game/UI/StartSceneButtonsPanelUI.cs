@@ -23,10 +23,13 @@ public sealed class StartSceneButtonsPanelUI : Component
         exitButton.onClick.AddListener(ExitGame);
     }
 
-    /// <summary>A settings file that could not all be read is told of once, at the first menu, rather than only in the log.</summary>
+    /// <summary>
+    /// A settings file that could not all be read, or a disk that cannot keep one, is told of once, at the first menu, rather
+    /// than only in the log.
+    /// </summary>
     protected override void Start()
     {
-        if (SettingsManager.GetInstance()?.TakeReadingNotice() is { } notice)
-            DialogPresetsManager.GetInstance()!.ShowText(SceneObject, "设置没能全部读出来", notice);
+        if (SettingsManager.GetInstance()?.TakeNotice() is var (title, text))
+            DialogPresetsManager.GetInstance()!.ShowText(SceneObject, title, text);
     }
 }

@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using LunchShift.Stage.Resources;
+
 namespace LunchShift.Stage.Loop;
 
 public enum LogLevel { Info, Warning, Error }
@@ -8,7 +11,7 @@ public readonly record struct LogEntry(LogLevel Level, string Message, Exception
 /// Where log lines go: to listeners and, once opened, to standard error and a file. Lines may come from any thread, since a game
 /// that is stuck is told so from outside its loop.
 /// </summary>
-public sealed class Journal : IDisposable
+public sealed partial class Journal : IDisposable
 {
     const string FileName = "game.log";
 
@@ -26,7 +29,7 @@ public sealed class Journal : IDisposable
     /// <summary>
     /// From now on, writes every line to game.log in a folder, and warnings and errors to standard error too. The earlier runs'
     /// logs move one place down, and the last run's becomes game.previous.log; when it cannot be moved, this run writes beside it
-    /// under a name of its own.
+    /// under a name of its own. Either way the logs of the last five runs are kept, and older ones removed.
     /// </summary>
     public void Open(string folder)
     {
@@ -36,9 +39,11 @@ public sealed class Journal : IDisposable
         {
             Directory.CreateDirectory(folder);
             var setAside = SetAside(folder, path);
-            if (setAside is not null) path = Path.Combine(folder, $"game.{DateTime.Now:yyyyMMdd-HHmmss}.{Environment.ProcessId}.log");
+            if (setAside is not null) path = OwnPath(folder);
+            RemoveAllButTheNewest(folder, EarlierFileNames.Length);
             lock (writing) file = new StreamWriter(path) { AutoFlush = true };
-            if (setAside is not null) Write(LogLevel.Warning, $"This run's log is {path}, since {FileName} cannot be set aside: {setAside.Message}");
+            if (setAside is not null)
+                Write(LogLevel.Warning, $"This run's log is {path}, since {FileName} cannot be set aside: {setAside.Message}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -46,20 +51,29 @@ public sealed class Journal : IDisposable
         }
     }
 
+    /// <summary>
+    /// A failure of the disk, a file or the content, which the player can mend, rather than a fault of the code: it is told in
+    /// one line, and its story goes to the log file only.
+    /// </summary>
+    public static bool IsExpected(Exception failure) => failure is IOException or UnauthorizedAccessException or ContentException;
+
     public void Write(LogLevel level, string message, Exception? failure = null)
     {
         lock (writing)
         {
-            if (echoesProblems && level != LogLevel.Info) Console.Error.WriteLine($"{level}: {message}");
+            // The file first: standard error may be a pipe that nobody reads, on which writing never ends.
             try
             {
                 file?.WriteLine($"{DateTime.Now:HH:mm:ss} {level}: {message}");
+                if (failure?.ToString() is { } story && !message.Contains(story)) file?.WriteLine(story);
             }
             catch (IOException full)
             {
                 file = null;
                 Write(LogLevel.Warning, $"The log file stops here: {full.Message}");
             }
+
+            if (echoesProblems && level != LogLevel.Info) Console.Error.WriteLine($"{level}: {message}");
 
             // The listeners belong to the main loop, and are not written for being called from two threads at once.
             Written?.Invoke(new LogEntry(level, message, failure));
@@ -89,9 +103,11 @@ public sealed class Journal : IDisposable
         if (free > 0 && Directory.Exists(names[free])) return new IOException($"{names[free]} is a folder.");
         if (free < 0) free = names.Length - 1;
 
+        // Each place below is free by now, yet only a move that may overwrite is a plain rename: the other copies the file when it
+        // cannot link it, and leaves the copy behind when the original then cannot be removed.
         try
         {
-            for (var place = free; place > 0; place--) File.Move(names[place - 1], names[place], overwrite: place == names.Length - 1);
+            for (var place = free; place > 0; place--) File.Move(names[place - 1], names[place], overwrite: true);
             return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -99,4 +115,38 @@ public sealed class Journal : IDisposable
             return File.Exists(path) ? failure : null;
         }
     }
+
+    /// <summary>
+    /// Removes all but the newest logs, by when they were last written, whatever their names: those of runs that could not set
+    /// the last log aside pile up otherwise. One that cannot be removed stays.
+    /// </summary>
+    static void RemoveAllButTheNewest(string folder, int kept)
+    {
+        var logs = new DirectoryInfo(folder).GetFiles("game*.log").Where(log => IsRunLog(log.Name));
+        foreach (var log in logs.OrderByDescending(log => log.LastWriteTimeUtc).Skip(kept))
+        {
+            try
+            {
+                log.Delete();
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // Whatever kept it from being set aside keeps it here too, and the warning about that says so.
+            }
+        }
+    }
+
+    /// <summary>A name of this run's own, which a later run's cannot take.</summary>
+    static string OwnPath(string folder)
+    {
+        var name = $"game.{DateTime.Now:yyyyMMdd-HHmmss}.{Environment.ProcessId}";
+        var path = Path.Combine(folder, $"{name}.log");
+        for (var again = 2; File.Exists(path); again++) path = Path.Combine(folder, $"{name}-{again}.log");
+        return path;
+    }
+
+    static bool IsRunLog(string name) => name == FileName || EarlierFileNames.Contains(name) || OwnName().IsMatch(name);
+
+    [GeneratedRegex(@"^game\.\d{8}-\d{6}\.\d+(-\d+)?\.log$")]
+    private static partial Regex OwnName();
 }

@@ -9,9 +9,18 @@ public static class Log
 
     public static void Error(string message) => World.Current.Journal.Write(LogLevel.Error, message);
 
-    /// <summary>Reports an exception that nobody else will handle, with the object or component it came from.</summary>
-    public static void Failure(Exception failure, object? source) =>
-        World.Current.Journal.Write(LogLevel.Error, source is null ? $"{failure}" : $"{source}: {failure}", failure);
+    /// <summary>An error told in one line, with the failure behind it, whose whole story goes to the log file only.</summary>
+    public static void Error(string message, Exception failure) => World.Current.Journal.Write(LogLevel.Error, message, failure);
+
+    /// <summary>
+    /// Reports an exception that nobody else will handle, with the object or component it came from. One of the disk, a file or
+    /// the content is told in one line, its story kept for the log file; any other is a fault of the code, told whole.
+    /// </summary>
+    public static void Failure(Exception failure, object? source)
+    {
+        var told = Journal.IsExpected(failure) ? failure.Message : $"{failure}";
+        World.Current.Journal.Write(LogLevel.Error, source is null ? told : $"{source}: {told}", failure);
+    }
 
     /// <summary>Calls outside code whose failure must not stop the loop.</summary>
     public static void Guard<T>(Action<T>? callback, T argument, object? source)

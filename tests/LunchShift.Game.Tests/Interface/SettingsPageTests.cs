@@ -38,6 +38,22 @@ public sealed class SettingsPageTests : InterfaceTest
     }
 
     [Fact]
+    public void ASaveThatFailsAsThePageClosesIsToldToThePlayer()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Settings.ConfigPath)!);
+        File.CreateSymbolicLink($"{Settings.ConfigPath}.{Environment.ProcessId}.tmp", "/dev/full");
+        Click("运动模糊/Toggle");
+
+        Click("Close");
+
+        var note = Assert.IsType<TextDialog>(Dialogs.CurrentDialog);
+        Assert.Equal("设置没能保存", note.title);
+        Assert.All(["磁盘满了", Path.GetDirectoryName(Settings.ConfigPath)!], named => Assert.Contains(named, note.summary));
+        Assert.Contains("the disk is full", TakeError());
+        Assert.False(File.Exists(Settings.ConfigPath));
+    }
+
+    [Fact]
     public void AChangeFromOutsideMovesTheControlWithoutEchoUntilThePageIsClosed()
     {
         var slider = Find("视野/Slider").Require<Slider>();

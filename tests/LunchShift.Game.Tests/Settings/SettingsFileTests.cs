@@ -42,19 +42,81 @@ public sealed class SettingsFileTests : GameTest
         SettingsManager.GetInstance()!.LoadFromFile();
     }
 
-    [Fact]
-    public void ASaveThatFailsLeavesTheOldFileWhole()
+    /// <summary>What a save can meet, made in ways that hold back an administrator too.</summary>
+    public enum Obstacle { FullDisk, FolderForTheFile, FolderForTheDraft, FileForTheFolder, ReadOnlyFolder }
+
+    /// <summary>Stands the obstacle in the way, and returns what takes it away again.</summary>
+    Action Block(Obstacle obstacle, SettingsManager settings) => obstacle switch
+    {
+        // Writing to this device fails for want of room, as on a full disk.
+        Obstacle.FullDisk => Undo(() => File.CreateSymbolicLink(DraftOf(settings), "/dev/full"), () => File.Delete(DraftOf(settings))),
+        Obstacle.FolderForTheFile => Undo(
+            () => { File.Delete(SettingsFile); Directory.CreateDirectory(SettingsFile); },
+            () => Directory.Delete(SettingsFile)),
+        Obstacle.FolderForTheDraft => Undo(() => Directory.CreateDirectory(DraftOf(settings)), () => Directory.Delete(DraftOf(settings))),
+        Obstacle.FileForTheFolder => Undo(
+            () => { Directory.Delete(DataFolder, recursive: true); File.WriteAllText(DataFolder, ""); },
+            () => File.Delete(DataFolder)),
+        Obstacle.ReadOnlyFolder => Undo(() => SetImmutable(DataFolder, true), () => SetImmutable(DataFolder, false)),
+        _ => throw new ArgumentOutOfRangeException(nameof(obstacle)),
+    };
+
+    static Action Undo(Action block, Action unblock)
+    {
+        block();
+        return unblock;
+    }
+
+    static string DraftOf(SettingsManager settings) => $"{settings.ConfigPath}.{Environment.ProcessId}.tmp";
+
+    /// <summary>No mode bit stops an administrator, but the immutable attribute does.</summary>
+    static void SetImmutable(string path, bool isImmutable)
+    {
+        if (!OperatingSystem.IsWindows() && Environment.UserName != "root")
+        {
+            File.SetUnixFileMode(path, isImmutable ? UnixFileMode.UserRead | UnixFileMode.UserExecute : (UnixFileMode)0b111_101_101);
+            return;
+        }
+
+        using var change = System.Diagnostics.Process.Start("chattr", [isImmutable ? "+i" : "-i", path]);
+        change.WaitForExit();
+        Assert.Equal(0, change.ExitCode);
+    }
+
+    [Theory]
+    [InlineData(Obstacle.FullDisk, "the disk is full", "磁盘满了")]
+    [InlineData(Obstacle.FolderForTheFile, "a folder stands where the file should be", "同名文件夹")]
+    [InlineData(Obstacle.FolderForTheDraft, "a folder stands where its draft", "同名文件夹")]
+    [InlineData(Obstacle.FileForTheFolder, "a file stands where its folder", "同名文件")]
+    [InlineData(Obstacle.ReadOnlyFolder, "the folder is read-only", "只读")]
+    public void ASaveThatFailsSaysWhyInOneLineAndLeavesTheOldFileAsItWas(Obstacle obstacle, string reason, string told)
     {
         var settings = Spawn(new SettingsManager());
         settings.SaveToFile();
-        var saved = File.ReadAllText(SettingsFile);
-        var obstacle = Directory.CreateDirectory(SettingsFile + ".tmp");
+        TakePrinted();
+        var before = File.ReadAllText(SettingsFile);
         settings.FOV.Value = 1;
+        var unblock = Block(obstacle, settings);
+        string[] left;
+        try
+        {
+            Assert.False(settings.SaveToFile());
+            left = File.Exists(DataFolder) ? [] : Directory.GetFileSystemEntries(DataFolder);
+        }
+        finally
+        {
+            unblock();
+        }
 
-        Assert.ThrowsAny<SystemException>(settings.SaveToFile);
-
-        Assert.Equal(saved, File.ReadAllText(SettingsFile));
-        obstacle.Delete();
+        var error = TakeError();
+        Assert.StartsWith($"[Settings] {SettingsFile} could not be saved: {reason}", error);
+        Assert.DoesNotContain("\n", error);
+        Assert.Contains(told, SettingsManager.LastSaveFailure!.ToldToPlayer);
+        Assert.DoesNotContain(left, path => path.EndsWith(".tmp") && File.Exists(path));
+        if (obstacle is not (Obstacle.FolderForTheFile or Obstacle.FileForTheFolder))
+            Assert.Equal(before, File.ReadAllText(SettingsFile));
+        Assert.True(settings.SaveToFile());
+        Assert.Null(SettingsManager.LastSaveFailure);
     }
 
     /// <summary>As when the game is ended from another thread while its own is still saving.</summary>
@@ -141,7 +203,7 @@ public sealed class SettingsFileTests : GameTest
         foreach (var chosen in Chosen) Assert.Equal(chosen.Key == key ? expected : chosen.Value, ValueOf(settings, chosen.Key));
         var warning = Assert.Single(TakeWarnings());
         Assert.All([SettingsFile, $"\"{key}\"", stored], named => Assert.Contains(named, warning));
-        var notice = settings.TakeReadingNotice();
+        var notice = settings.TakeNotice()?.Text;
         Assert.Equal(isReset, notice is not null);
         Assert.Equal(isReset ? text : null, File.Exists(settings.KeptAsidePath) ? File.ReadAllText(settings.KeptAsidePath) : null);
         var label = typeof(SettingsManager).GetProperty(key)!.GetCustomAttribute<SettingItemAttribute>()!.Name;
@@ -152,7 +214,7 @@ public sealed class SettingsFileTests : GameTest
         var next = Spawn(new SettingsManager());
         foreach (var chosen in Chosen) Assert.Equal(ValueOf(settings, chosen.Key), ValueOf(next, chosen.Key));
         Assert.Empty(TakeWarnings());
-        Assert.Null(next.TakeReadingNotice());
+        Assert.Null(next.TakeNotice());
     }
 
     [Fact]
@@ -193,6 +255,74 @@ public sealed class SettingsFileTests : GameTest
 
         Assert.Equal(0.5f, settings.MusicVolume.Value);
         Assert.Equal([SettingsFile], Directory.GetFiles(DataFolder));
+    }
+
+    /// <summary>A file cut short, as a crash or a full disk leaves one written in place: the whole keys before the cut stay.</summary>
+    [Fact]
+    public void AFileCutShortKeepsEachWholeKeyBeforeTheCut()
+    {
+        var whole = "{\n" + string.Join(",\n", Chosen.Select(chosen => $"  \"{chosen.Key}\": {Typed(chosen.Type, chosen.Text)}")) + "\n}";
+        var text = whole[..(whole.Length * 2 / 3)];
+        var cut = Array.FindIndex(Chosen, chosen => !text.Contains(Typed(chosen.Type, chosen.Text)));
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(SettingsFile, text);
+
+        var settings = Spawn(new SettingsManager());
+
+        var defaults = new SettingsManager();
+        Assert.InRange(cut, 4, 7);
+        Assert.All(Chosen.Select((chosen, index) => (chosen, index)), each =>
+            Assert.Equal(each.index < cut ? each.chosen.Value : ValueOf(defaults, each.chosen.Key), ValueOf(settings, each.chosen.Key)));
+        Assert.Contains(SettingsFile, Assert.Single(TakeWarnings()));
+        var notice = settings.TakeNotice()!.Value.Text;
+        var label = typeof(SettingsManager).GetProperty(Chosen[cut].Key)!.GetCustomAttribute<SettingItemAttribute>()!.Name;
+        Assert.All([label, "settings.json.bad", DataFolder], named => Assert.Contains(named, notice));
+        Assert.Equal(text, File.ReadAllText(settings.KeptAsidePath));
+    }
+
+    /// <summary>
+    /// Two games on one data folder, each stopped at the same moment: one's save must not meet the other's draft, which the other
+    /// holds open and locked as it writes.
+    /// </summary>
+    [Fact]
+    public void AnotherGameSavingIntoTheSameFolderIsLeftAlone()
+    {
+        using var other = System.Diagnostics.Process.Start("sleep", ["60"]);
+        try
+        {
+            Directory.CreateDirectory(DataFolder);
+            string[] drafts = [SettingsFile + ".tmp", $"{SettingsFile}.{other.Id}.tmp"];
+            var settings = Spawn(new SettingsManager());
+            using var shared = new FileStream(drafts[0], FileMode.Create, FileAccess.Write, FileShare.None);
+            using var own = new FileStream(drafts[1], FileMode.Create, FileAccess.Write, FileShare.None);
+            settings.FOV.Value = 0.75f;
+
+            Assert.True(settings.SaveToFile());
+            settings.LoadFromFile();
+
+            Assert.Equal(0.75f, settings.FOV.Value);
+            Assert.True(File.Exists(drafts[1]));
+        }
+        finally
+        {
+            other.Kill();
+        }
+    }
+
+    [Fact]
+    public void ADiskThatCannotTakeTheFileIsToldOfOnTheStartMenu()
+    {
+        Directory.CreateDirectory(DataFolder);
+        File.CreateSymbolicLink($"{SettingsFile}.{Environment.ProcessId}.tmp", "/dev/full");
+
+        OpenMenu();
+        Host.RunFrame();
+
+        var note = Assert.IsType<TextDialog>(DialogManager.GetInstance()!.CurrentDialog);
+        Assert.Equal("设置存不下来", note.title);
+        Assert.All(["磁盘满了", "存不下来", DataFolder], named => Assert.Contains(named, note.summary));
+        Assert.Contains("the disk is full", Assert.Single(TakeWarnings()));
+        Assert.Equal([], Directory.GetFileSystemEntries(DataFolder));
     }
 
     /// <param name="text">What the file holds; nothing for a folder in its place.</param>

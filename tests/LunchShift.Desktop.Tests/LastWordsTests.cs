@@ -1,0 +1,65 @@
+using LunchShift.Game.Settings;
+using LunchShift.Stage.Device;
+using LunchShift.Stage.Loop;
+using LunchShift.Stage.Resources;
+using Newtonsoft.Json.Linq;
+
+namespace LunchShift.Desktop.Tests;
+
+/// <summary>What a game says as it is ended from another thread, its loop stuck.</summary>
+public sealed class LastWordsTests : IDisposable
+{
+    readonly DirectoryInfo home = Directory.CreateTempSubdirectory("lunchshift-words-");
+    readonly HeadlessHost host;
+    readonly SettingsManager settings;
+
+    public LastWordsTests()
+    {
+        host = new HeadlessHost(new ContentLibrary(home.FullName), new HeadlessDevice(DataFolder));
+        host.World.Journal.Open(DataFolder);
+        settings = Scene.Add(new SceneObject("Settings").With(new SettingsManager())).Require<SettingsManager>();
+        settings.FOV.Value = 0.75f;
+    }
+
+    string DataFolder => Path.Combine(home.FullName, "data");
+
+    string SavedFieldOfView => (string)JObject.Parse(File.ReadAllText(settings.ConfigPath))["FOV"]!["Value"]!;
+
+    /// <summary>The log may be what holds the game up, say on a full pipe: the settings are saved before a line is written.</summary>
+    [Fact]
+    public void TheSettingsAreSavedBeforeALineIsLoggedAndThenTheLogSaysWhy()
+    {
+        bool? savedBeforeTheFirstLine = null;
+        host.World.Journal.Written += _ => savedBeforeTheFirstLine ??= File.Exists(settings.ConfigPath);
+
+        new LastWords(host.World.Journal).Say("Told to stop by SIGTERM");
+
+        Assert.True(savedBeforeTheFirstLine);
+        Assert.Equal("0.75", SavedFieldOfView);
+        var last = File.ReadLines(Path.Combine(DataFolder, "game.log")).Last();
+        Assert.Contains("Error: Told to stop by SIGTERM, the game has not come back in 2 s: it ends here, the settings saved.", last);
+    }
+
+    /// <summary>As when the game ends on its own just as its grace runs out: the words come once the world is gone.</summary>
+    [Fact]
+    public void ASaveFromAnotherThreadNeedsNoWorld()
+    {
+        var said = new List<LogEntry>();
+        var journal = host.World.Journal;
+        journal.Written += said.Add;
+        host.Dispose();
+        settings.FOV.Value = 0.25f;
+
+        Assert.True(settings.SaveToFile());
+        new LastWords(journal).Say("Told to stop by SIGTERM");
+
+        Assert.Equal("0.25", SavedFieldOfView);
+        Assert.DoesNotContain(said, entry => entry.Message.Contains("could not be saved") || entry.Message.Contains("not saved"));
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        home.Delete(recursive: true);
+    }
+}
