@@ -19,6 +19,8 @@ playtests=(
     "glitches --broken"
     "monkey --runs 4 --fps 30"
     "balance --runs 3 --fps 30"
+    # Its figures of time are only printed, but it fails when a frame allocates more than it may.
+    "bench"
 )
 
 # The window tests open screens of their own, and leave the one in use alone.

@@ -10,11 +10,11 @@ public sealed class AddStaffBooster : Component, IBooster
 
     bool invoked;
 
-    public void Activate() => GameTime.GetInstance()!.OnDaySwitchEnd.AddListener(Check);
+    public void Activate() => GameTime.GetInstance()!.OnDaySwitchEnd.AddListener(HireOnHiringDay);
 
-    public void Deactivate() => GameTime.GetInstance()?.OnDaySwitchEnd.RemoveListener(Check);
+    public void Deactivate() => GameTime.GetInstance()?.OnDaySwitchEnd.RemoveListener(HireOnHiringDay);
 
-    void Check()
+    void HireOnHiringDay()
     {
         if (invoked || GameTime.GetInstance()!.TargetDay != HiringDay) return;
         invoked = true;

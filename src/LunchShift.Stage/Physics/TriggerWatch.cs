@@ -12,7 +12,7 @@ sealed class TriggerWatch
             var (trigger, visitor) = visits[i];
             if (trigger.IsRunning && visitor.IsRunning && Touches(trigger, visitor)) continue;
             visits.RemoveAt(i);
-            Tell(trigger, visitor, isEntering: false);
+            CallListener(trigger, visitor, isEntering: false);
         }
 
         foreach (var trigger in World.Current.Running<Collider>())
@@ -22,7 +22,7 @@ sealed class TriggerWatch
             {
                 if (visitor.IsTrigger || !Touches(trigger, visitor) || visits.Contains((trigger, visitor))) continue;
                 visits.Add((trigger, visitor));
-                Tell(trigger, visitor, isEntering: true);
+                CallListener(trigger, visitor, isEntering: true);
             }
         }
     }
@@ -30,7 +30,7 @@ sealed class TriggerWatch
     static bool Touches(Collider trigger, RoundCollider visitor) =>
         trigger.Contains(visitor.AxisAt(trigger.Bounds.Center.Y), visitor.Radius);
 
-    static void Tell(Collider trigger, Collider visitor, bool isEntering)
+    static void CallListener(Collider trigger, Collider visitor, bool isEntering)
     {
         var listener = trigger.SceneObject.Get<ITriggerListener>();
         try

@@ -43,6 +43,24 @@ public sealed class TipTests : InterfaceTest
         Assert.Equal(0, Find("Tip").Group.Alpha);
     }
 
+    /// <summary>The drinks cooler beside the plating station is only furniture: nothing there takes the tip's place.</summary>
+    [Fact]
+    public void ATipFadesSoonAfterTheLookLeavesForSomethingThatCannotBeUsed()
+    {
+        OrderBook.DispatchOrder("20003", new ValuesDictionary()).SceneObject.Require<OrderInteractableHandler>().Interacted(Player);
+        StandBefore(Station(4).SceneObject);
+        Host.Run(0.5f);
+        Assert.Equal(1, Find("Tip").Group.Alpha);
+        Assert.Contains("订单工序不匹配", TextOf("Tip/Sub"));
+
+        LookAt(Find("DrinksCooler"));
+        Host.Run(0.15f);
+        Assert.Null(Player.GetStaffInteraction()!.Target);
+        Assert.Equal(1, Find("Tip").Group.Alpha);
+        Host.Run(0.3f);
+        Assert.Equal((0f, ""), (Find("Tip").Group.Alpha, TextOf("Tip/Main")));
+    }
+
     static void StandBefore(SceneObject station)
     {
         Player.SceneObject.Position = station.Position + 1.2f * station.Forward;

@@ -8,6 +8,12 @@ static class BenchCommand
 {
     const int BusiestDay = GameTime.LastDay - 1;
 
+    /// <summary>
+    /// What a headless frame may allocate, on average, before the collector's pauses start to show. It counts bytes, not
+    /// time, so it holds on any machine. A window's drawing is left out of it.
+    /// </summary>
+    const long BytesPerFrameBudget = 1024;
+
     public static bool Run(PlaytestOptions options)
     {
         using var process = Process.GetCurrentProcess();
@@ -28,10 +34,13 @@ static class BenchCommand
         });
         if (!isOver) throw new InvalidOperationException($"The busiest day did not end: {Sight.Describe()}");
 
+        var isWithinBudget = options.InWindow || meter.BytesPerFrame <= BytesPerFrameBudget;
+        if (!isWithinBudget) Console.WriteLine($"A frame allocates {meter.BytesPerFrame} bytes, over the {BytesPerFrameBudget} it may");
+
         process.Refresh();
         Console.WriteLine($"{meter.Frames} frames");
         Console.WriteLine($"frame_ms={meter.MeanMs:F3} p99_ms={meter.P99Ms:F3} bytes_per_frame={meter.BytesPerFrame} "
             + $"start_ms={start.TotalMilliseconds:F0} rss_mb={process.PeakWorkingSet64 >> 20}");
-        return seat.Leave() == 0;
+        return seat.Leave() == 0 && isWithinBudget;
     }
 }

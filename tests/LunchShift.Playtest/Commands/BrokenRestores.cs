@@ -21,7 +21,7 @@ static class BrokenRestores
     /// what only the later facts see: the roster, a collider's flags, an object's size, the field of view, a group's alpha and
     /// the clock's speed.
     /// </summary>
-    public static IReadOnlyList<Func<LeftBehind>> Of(IBug bug) => bug switch
+    public static IReadOnlyList<Func<LeftBehind>> Breakages(IBug bug) => bug switch
     {
         APoseBug => [() => FreezeModels(animator => animator.ApplyRestPose())],
         RepeatAnimBug => [() => ForceClips<IStaff>(animator => animator.Controller.Clips.FirstOrDefault())],

@@ -66,7 +66,7 @@ sealed class GlitchesCommand(Seat seat, bool breaksRestores)
         Sight.Clock.OnDaySwitchEnd.AddListener(Activate);
         LeaveForTheNextMorning();
         Sight.Clock.OnDaySwitchEnd.RemoveListener(Activate);
-        var changes = Watch(id, before);
+        var changes = CollectChanges(id, before);
 
         LeaveForTheNextMorning();
         TakeUpPosition();
@@ -80,7 +80,7 @@ sealed class GlitchesCommand(Seat seat, bool breaksRestores)
         }
 
         Console.WriteLine($"{id}: {changes.Count} changed. {changes.FirstOrDefault()}");
-        var breakages = BrokenRestores.Of(bug!);
+        var breakages = BrokenRestores.Breakages(bug!);
         var caught = breakages.Count(IsCaught);
         seat.Shot($"{id}-after");
         return new(changes.Count > 0, breakages.Count, caught);
@@ -102,7 +102,7 @@ sealed class GlitchesCommand(Seat seat, bool breaksRestores)
     }
 
     /// <summary>Some glitches come and go, so the scene is looked at again and again.</summary>
-    List<SceneFacts.Difference> Watch(string id, SceneFacts before)
+    List<SceneFacts.Difference> CollectChanges(string id, SceneFacts before)
     {
         TakeUpPosition();
         var changes = new List<SceneFacts.Difference>();

@@ -7,7 +7,7 @@ namespace LunchShift.Playtest.Commands;
 static class Looks
 {
     /// <summary>What the object's components show, play or stand in the way of, and all else about them.</summary>
-    public static (string Seen, string Unseen) Of(SceneObject thing)
+    public static (string Seen, string Unseen) SeenAndUnseen(SceneObject thing)
     {
         var parts = thing.Components.Where(component => component is not (Outline or UIRect)).ToList();
         var shown = parts.FindAll(part => part.Enabled && Look(part) is not null);

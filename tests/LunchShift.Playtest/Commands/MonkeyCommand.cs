@@ -22,7 +22,7 @@ static class MonkeyCommand
                 Console.Error.WriteLine($"seed {run.Seed} is stuck: {Sight.Describe()}");
             }
 
-            shoves += Shoves.Of(seat.World);
+            shoves += Shoves.ReadFrom(seat.World);
             errors += seat.Leave();
         }
 

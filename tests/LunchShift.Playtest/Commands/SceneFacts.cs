@@ -145,7 +145,7 @@ sealed class SceneFacts
     /// <summary>What a player could see of the object, and all else about it that should be as it was.</summary>
     void NoteObject(SceneObject thing, string pose)
     {
-        var (seen, unseen) = Looks.Of(thing);
+        var (seen, unseen) = Looks.SeenAndUnseen(thing);
         if (IsSeenByItself(thing, seen))
         {
             Note(thing, SubjectOf(thing), new($"{pose} {seen}", unseen));

@@ -21,7 +21,7 @@ static class WeekCommand
         }
 
         var (diary, minutes) = (pilot.Diary, pilot.Diary.Minutes);
-        var (ending, shoves) = (diary.Ending?.ToString().ToLowerInvariant() ?? "none", Shoves.Of(seat.World));
+        var (ending, shoves) = (diary.Ending?.ToString().ToLowerInvariant() ?? "none", Shoves.ReadFrom(seat.World));
         Console.WriteLine($"ending={ending} restarts={diary.Restarts} minutes={minutes:F1} {shoves} errors={seat.Leave()}");
         return isAsWanted && seat.Errors == 0;
     }

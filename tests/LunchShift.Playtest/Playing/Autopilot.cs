@@ -42,22 +42,23 @@ sealed class Autopilot
         if (GameManager.GetInstance() is not { } current || current == game) return;
         (game, Diary) = (current, Diary.Keep());
         Sight.Clock.OnDayStarted.AddListener(Shift.BeginDay);
-        foreach (var station in Sight.All<ProcessPointInteractableHandler>()) Cooking.Watch(station);
+        foreach (var station in Sight.All<ProcessPointInteractableHandler>()) Cooking.FollowEventsAt(station);
     }
 
     void Act()
     {
         if (Sight.Box is { } box) Answer(box);
         else if (SceneSwitcher.IsSwitching) seat.Frame();
-        else if (seat.World.Device.IsInputBlocked) Watch("bluescreen", 0.2f);
+        else if (seat.World.Device.IsInputBlocked) LetAFramePass("bluescreen", 0.2f);
         else if (Sight.Dialogue is { } dialogue) Read(dialogue);
         else if (Sight.Dialog is { } dialog) DealWith(dialog);
         else if (!Sight.IsInGame) Press(Sight.Any<StartSceneButtonsPanelUI>()!.startGameButton, "menu");
-        else if (!Sight.IsFreeToMove) Watch(Sight.Clock.SwitchingDay ? "day-switch" : null, 1.8f);
+        else if (!Sight.IsFreeToMove) LetAFramePass(Sight.Clock.SwitchingDay ? "day-switch" : null, 1.8f);
         else if (!Shift.Work() && Legs.IsLost) ResetPosition();
     }
 
-    void Watch(string? shot, float settle)
+    /// <summary>Nothing for the player to do: takes the moment's picture, if it has a name, and lets a frame pass.</summary>
+    void LetAFramePass(string? shot, float settle)
     {
         if (shot is not null) seat.Shot(shot, settle);
         seat.Frame();
@@ -89,9 +90,9 @@ sealed class Autopilot
             case PauseDialog pause: Press(pause.resumeButton, "pause"); break;
             case SettingsDialog settings: Press(settings.closeButton, "settings"); break;
             case TextDialog or ImageDialog or CreditDialog: Press(dialog, dialog.GetType().Name, settle: 4); break;
-            case BlackScreenDialog { innerText.Text: not "" }: Watch("ending-title", 0.6f); break;
+            case BlackScreenDialog { innerText.Text: not "" }: LetAFramePass("ending-title", 0.6f); break;
             case not BlackScreenDialog when Cooking.IsCooking: Cooking.Play(); break;
-            default: Watch(((WindowBoxes)seat.World.Device.Boxes).Progress is null ? null : "repair", 3); break;
+            default: LetAFramePass(((WindowBoxes)seat.World.Device.Boxes).Progress is null ? null : "repair", 3); break;
         }
     }
 

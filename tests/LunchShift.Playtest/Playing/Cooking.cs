@@ -16,7 +16,7 @@ sealed class Cooking(Seat seat, Hands hands, Pace pace)
     public string Timings =>
         string.Join(", ", timings.GroupBy(entry => entry.Kind).Select(kind => $"{kind.Key} {kind.Average(entry => entry.Seconds):F1} s"));
 
-    public void Watch(ProcessPointInteractableHandler station)
+    public void FollowEventsAt(ProcessPointInteractableHandler station)
     {
         station.OnQTEStarted += (step, context) => (running, startedAt) = ((step, context), Time.Now);
         station.OnQTEFinished += (step, _) => timings.Add((step.GetType().Name, Time.Now - startedAt));
