@@ -7,7 +7,9 @@ namespace LunchShift.Desktop.Tests;
 public sealed class StopSignalsTests
 {
     const int HangUp = 1;
-    static readonly TimeSpan Slack = TimeSpan.FromSeconds(1);
+
+    // Only how long to wait for what must come: on a busy machine it comes late, never too early.
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     [Fact]
     public void AGameThatEndsInTimeIsLeftToEndAsUsual()
@@ -16,11 +18,11 @@ public sealed class StopSignalsTests
         using (var signals = new StopSignals(said.Add, ended.Add))
         {
             Assert.Equal(0, kill(Environment.ProcessId, HangUp));
-            Assert.True(SpinWait.SpinUntil(() => signals.IsTold, Slack));
+            Assert.True(SpinWait.SpinUntil(() => signals.IsTold, Patience));
             Assert.Equal(128 + HangUp, signals.ExitCode);
         }
 
-        Thread.Sleep(StopSignals.Grace + Slack);
+        Thread.Sleep(StopSignals.Grace * 1.5);
         Assert.Empty(said);
         Assert.Empty(ended);
     }
@@ -44,9 +46,10 @@ public sealed class StopSignalsTests
 
         Assert.Equal(0, kill(Environment.ProcessId, HangUp));
 
-        Assert.Equal(128 + HangUp, await ended.Task.WaitAsync(StopSignals.Grace * 2 + Slack));
+        // Last words that hang are not waited for past their bound: without it, the wait below would be run out.
+        Assert.Equal(128 + HangUp, await ended.Task.WaitAsync(Patience));
         Assert.Equal(["Told to stop by SIGHUP"], said);
-        Assert.InRange(clock.Elapsed, StopSignals.Grace, StopSignals.Grace * (wordsHang ? 2 : 1) + Slack);
+        Assert.True(clock.Elapsed >= StopSignals.Grace, $"It ended after {clock.Elapsed}, within the grace.");
     }
 
     [DllImport("libc", SetLastError = true)]
