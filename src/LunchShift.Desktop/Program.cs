@@ -1,4 +1,5 @@
 using LunchShift.Desktop;
+using LunchShift.Game.Scripting;
 using LunchShift.Game.Settings;
 using LunchShift.Scenes;
 
@@ -14,7 +15,15 @@ catch (Exception failure)
 static int Play(DesktopOptions options)
 {
     World? world = null;
-    using var signals = new StopSignals(SayLastWords);
+    using var signals = new StopSignals(signal => SayLastWords(
+        $"Told to stop by {signal}, the game has not come back in {StopSignals.Grace.TotalSeconds:0} s: it saves the settings and ends here."));
+
+    // The game's thread is stuck in a script and will not come back: the game ends as it does when a signal finds it stuck.
+    LuaEnvironment.Hung += stuck =>
+    {
+        SayLastWords($"{stuck} It saves the settings and ends here.");
+        Environment.Exit(Failure.Report(stuck));
+    };
     using (var host = DesktopHost.Open(options))
     {
         world = host.World;
@@ -36,12 +45,10 @@ static int Play(DesktopOptions options)
 
     // The main thread may be stuck anywhere, in the middle of a frame or of the unload: each setting is one plain value, read in
     // one go, and the settings manager makes one save at a time, so a save from here cannot spoil the file.
-    void SayLastWords(string signal)
+    void SayLastWords(string why)
     {
         if (world is null) return;
-        world.Journal.Write(
-            LogLevel.Error,
-            $"Told to stop by {signal}, the game has not come back in {StopSignals.Grace.TotalSeconds:0} s: it saves the settings and ends here.");
+        world.Journal.Write(LogLevel.Error, why);
         try
         {
             SettingsManager.GetInstance()?.SaveToFile();

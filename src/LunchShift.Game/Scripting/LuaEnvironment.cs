@@ -163,7 +163,7 @@ public sealed class LuaEnvironment : IDisposable
             // What the failed call made is garbage now, but the collection that Lua ran in the call still saw it on the stack.
             lua.State.GarbageCollector(LuaGC.Collect, 0);
         }
-        return new ScriptFailure(message, kind, ChunkName);
+        return new ScriptFailure(message, kind, "");
     }
 
     /// <summary>The message handler of every call from the game: it says why the call failed, and where.</summary>
