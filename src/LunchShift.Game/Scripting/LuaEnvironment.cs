@@ -122,8 +122,8 @@ public sealed class LuaEnvironment : IDisposable
         // Closing runs the scripts' finalizers, which may still call in, and are bounded as any call is.
         using (running.Enter("the finalizers of the scripts, as they close")) lua.Dispose();
         running.Dispose();
+        memory.Dispose();
         GC.KeepAlive(functions);
-        GC.KeepAlive(memory);
     }
 
     static Callee FieldOf(string field) => new("a table", $"its field '{field}'");

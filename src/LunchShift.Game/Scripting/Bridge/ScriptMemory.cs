@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using KeraLua;
 using LuaState = KeraLua.Lua;
 
@@ -11,27 +13,30 @@ namespace LunchShift.Game.Scripting.Bridge;
 /// <remarks>
 /// Only the scripts' own allocations may fail. An allocation that fails while the game's code is working the Lua stack, pushing
 /// an argument or a result, would be an error outside any protected call, or one that jumps over the game's frames, and either
-/// would end the process: so the count of the game's frames on the way, <see cref="GameFrames"/>, must be zero.
+/// would end the process: so the count of the game's frames on the way, <see cref="GameFrames"/>, must be zero. Lua allocates at
+/// every table and string that it makes, so the allocator is called through plain function pointers, with no marshalling.
 /// </remarks>
-sealed class ScriptMemory
+sealed unsafe class ScriptMemory : IDisposable
 {
     // The shipped scripts hold well under a megabyte, most of it the standard libraries and the game's classes.
     public const long Bound = 256L << 20;
 
     readonly Lock gate;
-    readonly LuaAlloc original, allocate;
+    // Lua's own allocator only calls realloc or free, so it is called as a plain native function.
+    readonly delegate* unmanaged[Cdecl, SuppressGCTransition]<IntPtr, IntPtr, nuint, nuint, IntPtr> original;
     readonly IntPtr originalData;
+    GCHandle self;
     long used;
 
     public ScriptMemory(LuaState state, Lock gate)
     {
         this.gate = gate;
-        var data = IntPtr.Zero;
-        original = state.GetAllocFunction(ref data);
-        originalData = data;
+        var native = lua_getallocf(state.Handle, out originalData);
+        original = (delegate* unmanaged[Cdecl, SuppressGCTransition]<IntPtr, IntPtr, nuint, nuint, IntPtr>)native;
         used = state.GarbageCollector(LuaGC.Count, 0) * 1024L + state.GarbageCollector(LuaGC.Countb, 0);
-        allocate = Allocate;
-        state.SetAllocFunction(allocate, ref data);
+        self = GCHandle.Alloc(this);
+        var allocate = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, nuint, nuint, IntPtr>)&Allocate;
+        lua_setallocf(state.Handle, (IntPtr)allocate, GCHandle.ToIntPtr(self));
     }
 
     /// <summary>The game's frames between Lua and here: while there is one, allocations do not fail.</summary>
@@ -42,21 +47,39 @@ sealed class ScriptMemory
 
     public long Peak { get; private set; }
 
-    IntPtr Allocate(IntPtr data, IntPtr block, UIntPtr oldSize, UIntPtr newSize)
+    /// <summary>Once the state is closed, and not before: Lua frees its last blocks as it closes.</summary>
+    public void Dispose() => self.Free();
+
+    // Only Lua's own thread allocates, so the counts need no lock. What the timer's thread reads, the call frames and the states
+    // of coroutines, Lua only ever frees, never moves: the frees alone wait for the gate.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static IntPtr Allocate(IntPtr data, IntPtr block, nuint oldSize, nuint newSize)
     {
+        var memory = (ScriptMemory)GCHandle.FromIntPtr(data).Target!;
+        if (newSize == 0)
+        {
+            if (block == IntPtr.Zero) return IntPtr.Zero;
+            memory.used -= (long)oldSize;
+            lock (memory.gate) return memory.original(memory.originalData, block, oldSize, newSize);
+        }
+
         // Lua gives the kind of a new object in place of its old size.
         var growth = (long)newSize - (block == IntPtr.Zero ? 0 : (long)oldSize);
-        lock (gate)
+        if (growth > 0 && memory.GameFrames == 0 && memory.used + growth > Bound)
         {
-            if (growth > 0 && GameFrames == 0 && used + growth > Bound)
-            {
-                Refusals++;
-                return IntPtr.Zero;
-            }
-            var moved = original(originalData, block, oldSize, newSize);
-            if (moved != IntPtr.Zero || newSize == 0) used += growth;
-            Peak = Math.Max(Peak, used);
-            return moved;
+            memory.Refusals++;
+            return IntPtr.Zero;
         }
+        var moved = memory.original(memory.originalData, block, oldSize, newSize);
+        if (moved == IntPtr.Zero) return moved;
+        memory.used += growth;
+        if (memory.used > memory.Peak) memory.Peak = memory.used;
+        return moved;
     }
+
+    [DllImport("lua54", CallingConvention = CallingConvention.Cdecl)]
+    static extern IntPtr lua_getallocf(IntPtr state, out IntPtr data);
+
+    [DllImport("lua54", CallingConvention = CallingConvention.Cdecl)]
+    static extern void lua_setallocf(IntPtr state, IntPtr allocate, IntPtr data);
 }
