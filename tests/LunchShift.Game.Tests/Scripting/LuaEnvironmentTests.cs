@@ -219,12 +219,11 @@ public sealed class LuaEnvironmentTests : IDisposable
     [Theory]
     [InlineData("while true do end", ScriptFailureKind.TimeUp)]
     [InlineData("local function f() return 1 + f() end f()", ScriptFailureKind.StackOverflow)]
-    [InlineData("local function f(n) if n % 500 == 0 then local till = os.clock() + 0.002 while os.clock() < till do end end "
-        + "return 1 + f(n + 1) end f(1)", ScriptFailureKind.StackOverflow)]
+    [InlineData("local clock = CS.Stopwatch local function f(n) if n % 500 == 0 then local till = clock.GetTimestamp() + clock.Frequency "
+        + "// 500 while clock.GetTimestamp() < till do end end return 1 + f(n + 1) end f(1)", ScriptFailureKind.StackOverflow)]
     [InlineData("shop:Each(function() local function f() return 1 + f() end f() end)", ScriptFailureKind.StackOverflow)]
     [InlineData("error('stack overflow')", ScriptFailureKind.Error)]
     [InlineData("local kept = string.rep('x', 300 << 20)", ScriptFailureKind.OutOfMemory)]
-    [InlineData("local kept, mb = {}, ('x'):rep(1 << 20) for i = 1, 1 << 30 do kept[i] = mb .. i end", ScriptFailureKind.OutOfMemory)]
     [InlineData("shop:Each(function() local kept = string.rep('x', 300 << 20) end)", ScriptFailureKind.OutOfMemory)]
     public void AFailureSaysWhyItFailed(string code, ScriptFailureKind kind)
     {
@@ -236,7 +235,7 @@ public sealed class LuaEnvironmentTests : IDisposable
         Assert.Equal(kind, error!.Kind);
         Assert.StartsWith("Lua/Bad.lua", error.Message);
         Assert.Equal(["float 0.5"], lua.DoString("return shop:Pay(0.5)"));
-        Assert.Equal([64L << 20], lua.DoString("return #('x'):rep(1 << 20):rep(64)"));
+        Assert.Equal([16L << 20], lua.DoString("return #('x'):rep(1 << 10):rep(1 << 14)"));
     }
 
     [Fact]

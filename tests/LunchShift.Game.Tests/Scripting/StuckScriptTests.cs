@@ -90,6 +90,20 @@ public sealed class StuckScriptTests : ScriptedScene
         GoesOn();
     }
 
+    [Fact]
+    public void AFrameHookThatKeepsWhatItAllocatesFailsAtTheBoundAndIsNotCalledAgain()
+    {
+        AddScript("A", "function E:OnUpdate() self.kept = self.kept or {} self.kept[#self.kept + 1] = ('x'):rep(1 << 20):rep(32) end");
+        Load();
+        Backpack.Activate("a");
+
+        for (var frame = 0; frame < 20 && !Logged.Any(line => line.Contains("not enough memory")); frame++) Host.RunFrame();
+
+        Assert.Contains("Lua/A.lua:2: not enough memory: the scripts may hold no more than 256 MB", TakeError());
+        Assert.Equal(["Item_a: its OnUpdate ran out of memory, and is not called again."], TakeWarnings());
+        GoesOn();
+    }
+
     /// <summary>Another script starts and runs, frame after frame.</summary>
     void GoesOn()
     {
