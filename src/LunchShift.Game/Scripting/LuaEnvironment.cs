@@ -11,7 +11,9 @@ namespace LunchShift.Game.Scripting;
 /// <summary>
 /// A Lua interpreter that loads its modules from the game's content and reaches the game's classes through the global <c>CS</c>.
 /// Whatever goes wrong in a script is a <see cref="ScriptFailure"/> whose message starts with the script and the line, and which
-/// says why it failed; the environment stays usable after it.
+/// says why it failed; the environment stays usable after it. Lua says nothing of where an allocation past the bound was made, so
+/// that failure names where the function called starts, or the module loaded. Code given to <see cref="DoString"/> that cannot
+/// be read fails with NLua's own exception.
 /// </summary>
 /// <remarks>
 /// The calls that this class makes, <see cref="DoString"/>, <see cref="Require"/>, <see cref="Read"/>, <see cref="Write"/> and

@@ -18,7 +18,7 @@ namespace LunchShift.Game.Scripting.Bridge;
 /// </remarks>
 sealed unsafe class ScriptMemory : IDisposable
 {
-    // The shipped scripts hold well under a megabyte, most of it the standard libraries and the game's classes.
+    // The shipped scripts, with the standard libraries, hold less than 100 KB at most in a whole week.
     public const long Bound = 256L << 20;
 
     readonly Lock gate;
