@@ -12,7 +12,7 @@ namespace LunchShift.Desktop;
 /// </remarks>
 sealed class LastWords(Journal journal)
 {
-    /// <param name="reason">Why the game stops, such as "Told to stop by SIGTERM".</param>
+    /// <param name="reason">Why the game stops, such as "Told to stop by SIGTERM", with no full stop.</param>
     public void Say(string reason)
     {
         string saved;
@@ -28,7 +28,7 @@ sealed class LastWords(Journal journal)
         }
 
         var grace = StopSignals.Grace.TotalSeconds;
-        journal.Write(LogLevel.Error, $"{reason}, the game has not come back in {grace:0} s: it ends here, {saved}.");
+        journal.Write(LogLevel.Error, $"{reason}. The game has not come back in {grace:0} s: it ends here, {saved}.");
         journal.Dispose();
     }
 }

@@ -1,4 +1,5 @@
 using LunchShift.Desktop;
+using LunchShift.Game.Scripting;
 using LunchShift.Game.Settings;
 using LunchShift.Scenes;
 
@@ -15,6 +16,9 @@ static int Play(DesktopOptions options)
 {
     LastWords? lastWords = null;
     using var signals = new StopSignals(reason => lastWords?.Say(reason));
+
+    // A script stuck where its time bound cannot stop it: the game ends as when a signal finds its loop stuck.
+    LuaEnvironment.Hung += stuck => signals.Stop(stuck, Failure.ExitCode);
     using (var host = DesktopHost.Open(options))
     {
         var world = host.World;

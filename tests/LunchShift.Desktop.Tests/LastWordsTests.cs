@@ -37,7 +37,7 @@ public sealed class LastWordsTests : IDisposable
         Assert.True(savedBeforeTheFirstLine);
         Assert.Equal("0.75", SavedFieldOfView);
         var last = File.ReadLines(Path.Combine(DataFolder, "game.log")).Last();
-        Assert.Contains("Error: Told to stop by SIGTERM, the game has not come back in 2 s: it ends here, the settings saved.", last);
+        Assert.Contains("Error: Told to stop by SIGTERM. The game has not come back in 2 s: it ends here, the settings saved.", last);
     }
 
     /// <summary>As when the game ends on its own just as its grace runs out: the words come once the world is gone.</summary>

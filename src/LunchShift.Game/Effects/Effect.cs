@@ -1,6 +1,5 @@
 using System.Reflection;
 using LunchShift.Game.Scripting;
-using LunchShift.Game.Scripting.Bridge;
 using NLua;
 using NLua.Exceptions;
 
@@ -71,13 +70,11 @@ public class Effect : IDisposable
     public virtual void Update(float dt)
     {
         if (!IsActive || IsDestroyed || OnUpdate is null || isUpdateStopped) return;
-        var stops = RunningTime.Stops;
-        CallAndLog(OnUpdate, effectLua, dt);
 
         // Stopped once, it would hold every frame up as long again: the game would crawl while the item is held.
-        if (RunningTime.Stops == stops) return;
+        if (CallAndLog(OnUpdate, effectLua, dt) is not { IsRunaway: true } failure) return;
         isUpdateStopped = true;
-        Log.Warning($"{effectName}: its OnUpdate was stopped for running too long, and is not called again.");
+        Log.Warning($"{effectName}: its OnUpdate {failure.Reason}, and is not called again.");
     }
 
     public virtual void Deactivate()
@@ -127,16 +124,19 @@ public class Effect : IDisposable
     }
 
     /// <summary>One script's error stops no other. The same error frame after frame is logged once.</summary>
-    void CallAndLog(LuaFunction function, params object?[] arguments)
+    /// <returns>The failure, if the script failed.</returns>
+    ScriptFailure? CallAndLog(LuaFunction function, params object?[] arguments)
     {
         try
         {
             function.Run(arguments);
+            return null;
         }
         catch (LuaException failure)
         {
             if (failure.Message != lastFailure) Log.Failure(failure, this);
             lastFailure = failure.Message;
+            return failure as ScriptFailure;
         }
     }
 }

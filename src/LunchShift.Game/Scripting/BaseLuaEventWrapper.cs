@@ -7,6 +7,7 @@ namespace LunchShift.Game.Scripting;
 public abstract class BaseLuaEventWrapper(string luaMethodName, LuaTable? luaTable)
 {
     LuaFunction? luaAction = luaTable?.Read(luaMethodName) as LuaFunction;
+    bool isStopped;
 
     /// <summary>The table has the function, and the wrapper has not been unregistered.</summary>
     public bool IsActive => luaAction is not null;
@@ -24,16 +25,22 @@ public abstract class BaseLuaEventWrapper(string luaMethodName, LuaTable? luaTab
         luaAction = null;
     }
 
-    /// <summary>A script's error is logged here, so that it cannot break off the payment or the day switch that raised the event.</summary>
+    /// <summary>
+    /// A script's error is logged here, so that it cannot break off the payment or the day switch that raised the event. A handler
+    /// that failed in a way that would come back as slowly at every event, such as running too long, is called no more.
+    /// </summary>
     protected void Call(params ReadOnlySpan<object?> arguments)
     {
         try
         {
-            if (IsEnabled) luaAction?.Run([luaTable, .. arguments]);
+            if (IsEnabled && !isStopped) luaAction?.Run([luaTable, .. arguments]);
         }
         catch (LuaException failure)
         {
             Log.Failure(failure, luaMethodName);
+            if (failure is not ScriptFailure { IsRunaway: true } runaway) return;
+            isStopped = true;
+            Log.Warning($"{luaMethodName}: the handler {runaway.Reason}, and is not called again.");
         }
     }
 }

@@ -41,8 +41,8 @@ public sealed class GameLua : AdvancedComponentSingleton<GameLua>
 
     public void UnregisterLuaEvent(BaseLuaEventWrapper luaEventWrapper) => luaEventWrapper.Unregister();
 
-    protected override void OnAwake() =>
-        Lua = new LuaEnvironment(path => Content.Find<TextAsset>(path)?.Text, Log.Info, ScriptClasses.Find);
+    protected override void OnAwake() => Lua = new LuaEnvironment(
+        path => Content.Find<TextAsset>(path)?.Text, Log.Info, ScriptClasses.Find, Log.Warning, Log.Error, () => World.Current.Quit());
 
     protected override void OnStart() => DoFile(EntryModule);
 

@@ -1,43 +1,71 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using KeraLua;
 using LunchShift.Game.Scripting.Bridge;
 using LunchShift.Game.Scripting.Modules;
+using NLua.Exceptions;
 using LuaState = KeraLua.Lua;
 
 namespace LunchShift.Game.Scripting;
 
 /// <summary>
 /// A Lua interpreter that loads its modules from the game's content and reaches the game's classes through the global <c>CS</c>.
-/// Whatever goes wrong in a script is a <see cref="NLua.Exceptions.LuaScriptException"/> whose message starts with the script and
-/// the line, and the environment stays usable after it. That includes a call that runs for longer than
-/// <see cref="RunningTime.Limit"/>: every way into Lua goes through here, or through <see cref="ScriptTables.Run"/>, and is bounded.
+/// Whatever goes wrong in a script is a <see cref="ScriptFailure"/> whose message starts with the script and the line, and which
+/// says why it failed; the environment stays usable after it. Lua says nothing of where an allocation past the bound was made, so
+/// that failure names where the function called starts, or the module loaded. Code given to <see cref="DoString"/> that cannot
+/// be read fails with NLua's own exception.
 /// </summary>
+/// <remarks>
+/// The calls that this class makes, <see cref="DoString"/>, <see cref="Require"/>, <see cref="Read"/>, <see cref="Write"/> and
+/// <see cref="Call"/>, which <see cref="ScriptTables.Run"/> and the scripts' callbacks go through, are bounded: a call that runs
+/// for longer than <see cref="RunningTime.Limit"/> is stopped, message handlers and coroutines included. So are the scripts'
+/// finalizers, wherever the collector runs them, when they were set by <c>setmetatable</c> on a metatable that held them then. A
+/// call that is stuck inside a built-in function or inside the game cannot be stopped: it is named in the log, and given up on
+/// through <see cref="Hung"/>. The scripts' memory is bounded by <see cref="ScriptMemory.Bound"/>. A function called through
+/// NLua's own <c>Call</c>, or an object's finalizer that a script put on its metatable later, is not bounded in time.
+/// </remarks>
 public sealed class LuaEnvironment : IDisposable
 {
     const string ChunkName = "chunk";
 
     readonly NLua.Lua lua = new();
+    readonly Lock gate = new();
+    readonly ScriptMemory memory;
+    readonly RunningTime running;
     readonly HostFunctions functions;
     readonly ObjectBridge bridge;
-    readonly NLua.LuaFunction require, readField, rawset;
+    readonly NLua.LuaFunction require, readField, rawset, guarded;
+    readonly ConditionalWeakTable<NLua.LuaFunction, Callee> places = [];
+    readonly Action<string> fail;
+    readonly Stack<RunningTime.Call> calls = [];
+    (string Message, ScriptFailureKind Kind)? handled;
 
     /// <param name="readText">Gives the text resource at a path such as "Lua/Main.lua", or null when there is none.</param>
     /// <param name="print">Takes each line that a script prints.</param>
     /// <param name="findClass">Gives the class that <c>CS.Name</c> stands for, or null when there is none.</param>
-    public LuaEnvironment(Func<string, string?> readText, Action<string> print, Func<string, Type?> findClass)
+    /// <param name="warn">Takes what the watchdog says of a call that is stuck, from another thread.</param>
+    /// <param name="fail">Takes the failures that no caller hears of, a finalizer's, and what has hung when nobody hears of that.</param>
+    /// <param name="quit">Ends the game as closing the window does; a script's <c>os.exit</c> calls it.</param>
+    public LuaEnvironment(
+        Func<string, string?> readText, Action<string> print, Func<string, Type?> findClass,
+        Action<string>? warn = null, Action<string>? fail = null, Action? quit = null)
     {
         var state = lua.State;
         state.Encoding = Encoding.UTF8;
-        functions = new HostFunctions(state);
+        this.fail = fail ?? (_ => { });
+        memory = new ScriptMemory(state, gate);
+        running = new RunningTime(state, gate, warn ?? (_ => { }), GiveUp);
+        functions = new HostFunctions(state, memory);
         (require, rawset) = (lua.GetFunction("require"), lua.GetFunction("rawset"));
         readField = lua.LoadString("local owner, name = ... return owner[name]", ChunkName);
+        guarded = Guard();
 
-        bridge = new ObjectBridge(lua, functions);
+        bridge = new ObjectBridge(lua, functions, this);
         bridge.PushClasses(findClass);
         state.SetGlobal("CS");
         ReplacePrint(print);
         ReplaceSearchers(readText);
-        BoundRunningTime();
+        BoundScripts(print, quit ?? (() => { }));
 
         var data = new PlainData(functions);
         AddBuiltIn("rapidjson", caller => data.Push(caller, JsonModule.Open()));
@@ -46,40 +74,177 @@ public sealed class LuaEnvironment : IDisposable
         AddBuiltIn("ffi", caller => data.Push(caller, ForeignModule.Open()));
     }
 
+    /// <summary>
+    /// Raised from the watchdog's thread when a call into Lua has not come back in <see cref="RunningTime.GiveUpAfter"/>, with a line
+    /// that names it. The game's thread is stuck: whoever hears this ends the process.
+    /// </summary>
+    public static event Action<string>? Hung;
+
+    /// <summary>When the watchdog names a stuck call, and when it gives up on it.</summary>
+    internal (TimeSpan Warn, TimeSpan GiveUp) Watchdog
+    {
+        set => running.Watchdog = value;
+    }
+
+    /// <summary>The most memory that the scripts have held so far, in bytes.</summary>
+    public long PeakMemory => memory.Peak;
+
     /// <summary>Runs code and gives what it returns.</summary>
     public object?[] DoString(string code)
     {
-        using (RunningTime.Enter()) return lua.DoString(code, ChunkName);
+        using var chunk = lua.LoadString(code, ChunkName);
+        return Run(new Callee($"[string \"{ChunkName}\"]", "main chunk"), chunk, []);
     }
 
     /// <summary>Loads a module, once, and gives what it returned. The name is never read as code.</summary>
-    public object? Require(string module) => Call(require, module)[0];
+    public object? Require(string module) => Run(new Callee(module.Replace('.', '/') + ".lua", "main chunk"), require, [module])[0];
 
     /// <summary>A table's field. An error in its <c>__index</c> is an exception here, and ends the process in NLua's indexer.</summary>
-    public object? Read(NLua.LuaTable table, string field) => Call(readField, table, field)[0];
+    public object? Read(NLua.LuaTable table, string field) => Run(FieldOf(field), readField, [table, field])[0];
 
     /// <summary>Sets a field of the table itself, whatever its <c>__newindex</c> would say.</summary>
     public void Write(NLua.LuaTable table, string field, object? value)
     {
         bridge.Introduce(value);
-        Call(rawset, table, field, value);
+        Run(FieldOf(field), rawset, [table, field, value]);
     }
 
     /// <summary>Calls a script's function. This, and not the function's own <c>Call</c>, is the way to do it, since it is bounded.</summary>
-    public static object?[] Call(NLua.LuaFunction function, params object?[] arguments)
-    {
-        using (RunningTime.Enter()) return function.Call(arguments);
-    }
+    /// <exception cref="ScriptFailure">The function failed, ran out of time or memory, or overflowed the stack.</exception>
+    public object?[] Call(NLua.LuaFunction function, params object?[] arguments) => Run(Place(function), function, arguments);
 
     public void Dispose()
     {
-        RunningTime.Forget(lua.State);
+        running.BeginClosing();
         require.Dispose();
         readField.Dispose();
         rawset.Dispose();
-        lua.Dispose();
-        // Closing runs the scripts' finalizers, which may still call in.
+        guarded.Dispose();
+
+        // Closing runs the scripts' finalizers, which may still call in, and are bounded as any call is.
+        using (running.Enter("the finalizers of the scripts, as they close")) lua.Dispose();
+        running.Dispose();
+        memory.Dispose();
         GC.KeepAlive(functions);
+    }
+
+    static Callee FieldOf(string field) => new("a table", $"its field '{field}'");
+
+    /// <param name="what">Where the function is, for a failure that cannot say and for the watchdog.</param>
+    object?[] Run(Callee what, NLua.LuaFunction function, object?[] arguments)
+    {
+        var (frames, refusals) = (memory.GameFrames, memory.Refusals);
+        using var call = running.Enter(what.Name);
+        handled = null;
+        object?[] results;
+        try
+        {
+            results = guarded.Call([function, .. arguments]) ?? [];
+        }
+        catch (LuaScriptException failure)
+        {
+            throw Failure(what, failure.Message, refusals);
+        }
+        finally
+        {
+            memory.GameFrames = frames;
+        }
+        return results is [true, ..] ? results[1..] : throw Failure(what, results.ElementAtOrDefault(1) as string ?? "", refusals);
+    }
+
+    ScriptFailure Failure(Callee what, string message, int refusals)
+    {
+        var kind = handled is var (known, why) && known == message ? why : ScriptFailureKind.Error;
+
+        // Lua runs no message handler for it, so nothing has said where it was.
+        if (memory.Refusals != refusals && message.EndsWith("not enough memory", StringComparison.Ordinal))
+        {
+            (message, kind) = ($"{what.Position}: not enough memory: the scripts may hold no more than {ScriptMemory.Bound >> 20} MB",
+                ScriptFailureKind.OutOfMemory);
+
+            // What the failed call made is garbage now, but the collection that Lua ran in the call still saw it on the stack.
+            lua.State.GarbageCollector(LuaGC.Collect, 0);
+        }
+        return new ScriptFailure(message, kind, "");
+    }
+
+    /// <summary>The message handler of every call from the game: it says why the call failed, and where.</summary>
+    int Handle(LuaState caller)
+    {
+        var message = caller.Type(1) == LuaType.String ? caller.ToString(1, callMetamethod: false) : null;
+        var raiser = new LuaDebug();
+        var byLua = caller.GetStack(1, ref raiser) != 0 && caller.GetInfo("S", ref raiser) && raiser.What != "C";
+        var kind = message is not null && message == functions.HandedOn.Message ? functions.HandedOn.Kind
+            : running.IsStopping ? ScriptFailureKind.TimeUp
+            : message is not null && byLua && message.EndsWith("stack overflow", StringComparison.Ordinal)
+                ? ScriptFailureKind.StackOverflow
+            : ScriptFailureKind.Error;
+
+        // error(nil) or error({}): the position is that of the script that called error.
+        if (message is null)
+        {
+            caller.Where(byLua ? 1 : 2);
+            message = $"{caller.ToString(-1, callMetamethod: false)}the error object is a {caller.TypeName(1)} value, not a message";
+        }
+        handled = (message, kind);
+        caller.PushString(message);
+        return 1;
+    }
+
+    /// <summary>Where a function starts, as "Lua/Items/Lamp.lua:12"; the first call of each function finds it out.</summary>
+    Callee Place(NLua.LuaFunction function)
+    {
+        if (places.TryGetValue(function, out var known)) return known;
+        lua.Push(function);
+        var info = new LuaDebug();
+        lua.State.GetInfo(">S", ref info);
+        var place = info.What == "C" ? new Callee("[C]", "a built-in function")
+            : info.What == "main" ? new Callee(info.ShortSource, "main chunk")
+            : new Callee($"{info.ShortSource}:{info.LineDefined}", $"function <{info.ShortSource}:{info.LineDefined}>");
+        places.AddOrUpdate(function, place);
+        return place;
+    }
+
+    /// <summary>What a call runs: where it is, for a failure that cannot say, and what it is, as a traceback says.</summary>
+    sealed record Callee(string Position, string Function)
+    {
+        public string Name { get; } = $"{Position}: in {Function}";
+    }
+
+    void GiveUp(string message)
+    {
+        if (Hung is { } hung) hung(message);
+        else fail(message);
+    }
+
+    /// <summary>
+    /// The function that every call goes through: it runs the call under the message handler, and marks the time that Lua runs on
+    /// its own, when the scripts' allocations may fail.
+    /// </summary>
+    NLua.LuaFunction Guard()
+    {
+        var state = lua.State;
+        state.LoadString("""
+            local xpcall, handle, begin, finish = ...
+            return function(body, ...)
+                begin()
+                return finish(xpcall(body, handle, ...))
+            end
+            """, RunningTime.GuardsChunk);
+        state.GetGlobal("xpcall");
+        functions.Push(state, Handle, mayCallLua: false);
+        functions.Push(state, _ =>
+        {
+            memory.GameFrames--;
+            return 0;
+        }, mayCallLua: false);
+        functions.Push(state, caller =>
+        {
+            memory.GameFrames++;
+            return caller.GetTop();
+        }, mayCallLua: false);
+        if (state.PCall(4, 1, 0) != LuaStatus.OK) throw new InvalidOperationException(state.ToString(-1, callMetamethod: false));
+        return (NLua.LuaFunction)lua.Pop();
     }
 
     void ReplacePrint(Action<string> print)
@@ -113,43 +278,108 @@ public sealed class LuaEnvironment : IDisposable
     }
 
     /// <summary>
-    /// Readies the hook that stops a script that runs too long. The debug library finds the hook's function by the Lua thread, so
-    /// each new coroutine is given it, and the timer needs to know which coroutines are being resumed.
+    /// Readies the hook that stops a script that runs too long, and keeps it working. The debug library finds the hook's function by
+    /// the Lua thread, so each new coroutine is given it, and the timer needs to know which coroutines are being resumed. Lua runs a
+    /// message handler and a finalizer with the hook switched off on their thread: a handler is passed over once the call is being
+    /// stopped, and a finalizer runs in a coroutine of its own, where the hook works. A script cannot take the hook away, and
+    /// <c>os.exit</c> asks the game to quit rather than end the process under it.
     /// </summary>
-    void BoundRunningTime()
+    void BoundScripts(Action<string> print, Action quit)
     {
         var state = lua.State;
         state.LoadString("""
-            local check, resuming, resumed = ...
-            local sethook, create, resume, close = debug.sethook, coroutine.create, coroutine.resume, coroutine.close
-            local pack, unpack = table.pack, table.unpack
-            function coroutine.create(body)
+            local stop, resuming, resumed, stopping, enter, leave, report, exit = ...
+            local sethook, create, resume = debug.sethook, coroutine.create, coroutine.resume
+            local close, status = coroutine.close, coroutine.status
+            local pack, unpack, type, error, rawget, rawset = table.pack, table.unpack, type, error, rawget, rawset
+            local rawxpcall, rawsetmetatable = xpcall, setmetatable
+
+            local function guardedCreate(body)
                 local thread = create(body)
-                sethook(thread, check, "", 0)
+                sethook(thread, stop, "", 0)
                 return thread
             end
-            function coroutine.resume(thread, ...)
+            local back = rawsetmetatable({}, { __close = resumed })
+            local function guardedResume(thread, ...)
                 resuming(thread)
-                local results = pack(resume(thread, ...))
-                resumed()
-                return unpack(results, 1, results.n)
+                local _ <close> = back
+                return resume(thread, ...)
             end
+            coroutine.create, coroutine.resume = guardedCreate, guardedResume
             function coroutine.wrap(body)
-                local thread = coroutine.create(body)
+                local thread = guardedCreate(body)
                 return function(...)
-                    local results = pack(coroutine.resume(thread, ...))
+                    local results = pack(guardedResume(thread, ...))
                     if results[1] then return unpack(results, 2, results.n) end
-                    close(thread)
+                    if status(thread) == "dead" then close(thread) end
                     error(results[2], type(results[2]) == "string" and 2 or 0)
                 end
             end
-            sethook(check, "", 1 << 30)
-            """, RunningTime.CoroutinesChunk);
-        functions.Push(state, RunningTime.Check, nests: false);
-        functions.Push(state, RunningTime.Resuming, nests: false);
-        functions.Push(state, RunningTime.Resumed, nests: false);
-        if (state.PCall(3, 0, 0) != LuaStatus.OK) throw new InvalidOperationException(state.ToString(-1, callMetamethod: false));
-        RunningTime.Watch(state);
+
+            function xpcall(body, handler, ...)
+                if type(handler) ~= "function" then return rawxpcall(body, handler, ...) end
+                return rawxpcall(body, function(failure)
+                    if stopping() then return failure end
+                    return handler(failure)
+                end, ...)
+            end
+
+            local guards = rawsetmetatable({}, { __mode = "k" })
+            local left = rawsetmetatable({}, { __close = leave })
+            function setmetatable(object, metatable)
+                local finalizer = type(metatable) == "table" and rawget(metatable, "__gc")
+                if type(finalizer) == "function" and not guards[finalizer] then
+                    local function guard(dying)
+                        enter()
+                        local _ <close> = left
+                        local finished, failure = guardedResume(guardedCreate(finalizer), dying)
+                        if not finished then report(failure) end
+                    end
+                    guards[guard] = true
+                    rawset(metatable, "__gc", guard)
+                end
+                return rawsetmetatable(object, metatable)
+            end
+
+            function debug.sethook()
+                error("the hook is the game's, which stops a script that runs too long", 2)
+            end
+            os.exit = exit
+
+            sethook(stop, "", 1 << 30)
+            """, RunningTime.GuardsChunk);
+        functions.Push(state, running.StopIfOverdue, mayCallLua: false);
+        functions.Push(state, running.Resuming, mayCallLua: false);
+        functions.Push(state, running.Resumed, mayCallLua: false);
+        functions.Push(state, caller =>
+        {
+            caller.PushBoolean(running.IsStopping);
+            return 1;
+        }, mayCallLua: false);
+        functions.Push(state, _ =>
+        {
+            calls.Push(running.Enter("a finalizer"));
+            return 0;
+        }, mayCallLua: false);
+        functions.Push(state, _ =>
+        {
+            calls.Pop().Dispose();
+            return 0;
+        }, mayCallLua: false);
+        functions.Push(state, caller =>
+        {
+            fail($"{caller.ToString(1, callMetamethod: false)} (in a finalizer, which is not run again)");
+            return 0;
+        }, mayCallLua: false);
+        functions.Push(state, caller =>
+        {
+            caller.Where(1);
+            print($"{caller.ToString(-1, callMetamethod: false)}the script called os.exit: the game quits.");
+            quit();
+            return 0;
+        }, mayCallLua: false);
+        if (state.PCall(8, 0, 0) != LuaStatus.OK) throw new InvalidOperationException(state.ToString(-1, callMetamethod: false));
+        running.UseHook(state.Hook);
     }
 
     static int SearchContent(LuaState caller, Func<string, string?> readText)

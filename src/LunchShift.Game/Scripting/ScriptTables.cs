@@ -15,6 +15,7 @@ static class ScriptTables
 
     public static void Write(this LuaTable table, string field, object? value) => Lua?.Write(table, field, value);
 
-    /// <exception cref="NLua.Exceptions.LuaScriptException">The function failed, or ran for too long and was stopped.</exception>
-    public static object?[] Run(this LuaFunction function, params object?[] arguments) => LuaEnvironment.Call(function, arguments);
+    /// <summary>Nothing is run once the scene's environment has gone.</summary>
+    /// <exception cref="ScriptFailure">The function failed, ran out of time or memory, or overflowed the stack.</exception>
+    public static object?[] Run(this LuaFunction function, params object?[] arguments) => Lua?.Call(function, arguments) ?? [];
 }

@@ -110,7 +110,7 @@ public sealed class EffectTests : ScriptedScene
             """);
         Load();
 
-        Assert.Equal("Lua/A.lua:2: undefined", Assert.Throws<LuaScriptException>(() => Backpack.Activate("a")).Message);
+        Assert.Equal("Lua/A.lua:2: undefined", Assert.ThrowsAny<LuaScriptException>(() => Backpack.Activate("a")).Message);
 
         TheBell.OnNone.Invoke();
         Assert.Empty(TakePrinted());
@@ -131,7 +131,7 @@ public sealed class EffectTests : ScriptedScene
             """);
         Load();
 
-        Assert.Throws<LuaScriptException>(() => Backpack.Activate("a"));
+        Assert.ThrowsAny<LuaScriptException>(() => Backpack.Activate("a"));
         GameLua.GetInstance()!.DoString("collectgarbage() collectgarbage()");
 
         Assert.Equal(["freed"], TakePrinted());
@@ -154,7 +154,7 @@ public sealed class EffectTests : ScriptedScene
             """);
         Load();
 
-        Assert.Throws<LuaScriptException>(() => Backpack.Activate("a"));
+        Assert.ThrowsAny<LuaScriptException>(() => Backpack.Activate("a"));
         GameLua.GetInstance()!.DoString("collectgarbage() collectgarbage()");
 
         Assert.Equal(read.Split(' '), TakePrinted().Order());

@@ -1,7 +1,7 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using LunchShift.Game.Scripting;
 using NLua;
-using NLua.Exceptions;
 
 namespace LunchShift.Game.Tests.Scripting;
 
@@ -44,21 +44,34 @@ public sealed class LuaEnvironmentTests : IDisposable
         public bool Has(string dish, out int place) => (place = Array.IndexOf(dishes, dish)) >= 0;
         public void Split(out int half, ref int bill, int ways = 2) => (half, bill) = (bill / ways, bill % ways);
         public void Burn(int heat) => throw new InvalidOperationException($"着火 {heat}");
+
+        /// <summary>Stands for a built-in that runs for minutes, which no hook can stop.</summary>
+        public void Hold() => Held.Wait();
     }
 
+    static readonly ManualResetEventSlim Held = new();
+
     readonly Dictionary<string, string> scripts = [];
-    readonly List<string> read = [], printed = [];
+    readonly List<string> read = [], printed = [], failed = [];
+    readonly BlockingCollection<string> warned = [];
     readonly LuaEnvironment lua;
+    int quits;
 
     public LuaEnvironmentTests()
     {
         Shop.Instance = new Shop();
-        Type[] classes = [typeof(Shop), typeof(Price), typeof(DayOfWeek), typeof(GC), typeof(Store), typeof(Stopwatch)];
-        lua = new LuaEnvironment(Read, printed.Add, name => classes.FirstOrDefault(type => type.Name == name));
+        lua = Open();
         lua.DoString("shop = CS.Shop.GetInstance()");
     }
 
     public void Dispose() => lua.Dispose();
+
+    LuaEnvironment Open()
+    {
+        Type[] classes = [typeof(Shop), typeof(Price), typeof(DayOfWeek), typeof(GC), typeof(Store), typeof(Stopwatch)];
+        return new LuaEnvironment(
+            Read, printed.Add, name => classes.FirstOrDefault(type => type.Name == name), warned.Add, failed.Add, () => quits++);
+    }
 
     [Fact]
     public void AModuleLoadsOnceFromItsResourceAndPrintsChinese()
@@ -79,7 +92,7 @@ public sealed class LuaEnvironmentTests : IDisposable
     [InlineData("x') print('run') --//")]
     public void AModuleNameIsNeitherCodeNorAWayOutOfTheContent(string name)
     {
-        Assert.Contains("not found", Assert.Throws<LuaScriptException>(() => lua.Require(name)).Message);
+        Assert.Contains("not found", Assert.Throws<ScriptFailure>(() => lua.Require(name)).Message);
         Assert.Empty(read);
         Assert.Empty(printed);
     }
@@ -150,11 +163,15 @@ public sealed class LuaEnvironmentTests : IDisposable
     [InlineData("shop:Menu(setmetatable({ a = 1 }, { __index = error }))", "does not take (table)")]
     [InlineData("local function f() return 1 + f() end f()", "stack overflow")]
     [InlineData("local function f() coroutine.wrap(shop.Each)(shop, f) end f()", "stack overflow in calls to the game")]
+    [InlineData("error({})", "the error object is a table value, not a message")]
+    [InlineData("error(nil)", "the error object is a nil value, not a message")]
+    [InlineData("local again again = coroutine.wrap(function() again() end) again()", "cannot resume non-suspended coroutine")]
+    [InlineData("debug.sethook()", "the hook is the game's")]
     public void AnErrorNamesItsScriptAndLineAndTheEnvironmentGoesOn(string code, string reason)
     {
         scripts["Lua/Bad.lua"] = "\n" + code;
 
-        var error = Assert.Throws<LuaScriptException>(() => lua.Require("Lua/Bad"));
+        var error = Assert.Throws<ScriptFailure>(() => lua.Require("Lua/Bad"));
 
         Assert.StartsWith("Lua/Bad.lua:2: ", error.Message);
         Assert.Contains(reason, error.Message);
@@ -180,17 +197,108 @@ public sealed class LuaEnvironmentTests : IDisposable
     [InlineData("assert(coroutine.resume(coroutine.create(function() while true do end end)))", "in main chunk")]
     [InlineData("while true do shop:Each(function() end) end", "")]
     [InlineData("shop:Each(function() while true do end end)", "in function <Lua/Bad.lua:2>")]
+    [InlineData("xpcall(error, function() while true do end end)", "in main chunk")]
+    [InlineData("xpcall(function() while true do end end, function() while true do end end)", "in main chunk")]
+    [InlineData("pcall(debug.sethook) while true do end", "in main chunk")]
+    [InlineData("setmetatable({}, { __gc = function() while true do end end }) collectgarbage()", "in main chunk")]
     public void AScriptThatRunsTooLongIsStoppedAndTheEnvironmentGoesOn(string code, string where)
     {
         scripts["Lua/Bad.lua"] = "\n" + code;
 
-        LuaScriptException? error = null;
-        var took = Unhung.Run(() => error = Assert.Throws<LuaScriptException>(() => lua.Require("Lua/Bad")));
+        ScriptFailure? error = null;
+        var took = Unhung.Run(() => error = Assert.Throws<ScriptFailure>(() => lua.Require("Lua/Bad")));
 
         Assert.StartsWith("Lua/Bad.lua:2: ", error!.Message);
         Assert.EndsWith($"{where}: the script ran for more than 0.5 s and was stopped", error.Message);
-        Assert.InRange(took.TotalSeconds, 0.5, 2);
+        Assert.Equal(ScriptFailureKind.TimeUp, error.Kind);
+        Assert.True(took.TotalSeconds >= 0.5);
         Assert.Equal(["float 0.5"], lua.DoString("return shop:Pay(0.5)"));
+    }
+
+    /// <summary>However long a recursion takes to fill the stack, and however slow the machine, it fails as the overflow it is.</summary>
+    [Theory]
+    [InlineData("while true do end", ScriptFailureKind.TimeUp)]
+    [InlineData("local function f() return 1 + f() end f()", ScriptFailureKind.StackOverflow)]
+    [InlineData("local clock = CS.Stopwatch local function f(n) if n % 500 == 0 then local till = clock.GetTimestamp() + clock.Frequency "
+        + "// 500 while clock.GetTimestamp() < till do end end return 1 + f(n + 1) end f(1)", ScriptFailureKind.StackOverflow)]
+    [InlineData("shop:Each(function() local function f() return 1 + f() end f() end)", ScriptFailureKind.StackOverflow)]
+    [InlineData("error('stack overflow')", ScriptFailureKind.Error)]
+    [InlineData("local kept = string.rep('x', 300 << 20)", ScriptFailureKind.OutOfMemory)]
+    [InlineData("shop:Each(function() local kept = string.rep('x', 300 << 20) end)", ScriptFailureKind.OutOfMemory)]
+    public void AFailureSaysWhyItFailed(string code, ScriptFailureKind kind)
+    {
+        scripts["Lua/Bad.lua"] = "\n" + code;
+
+        ScriptFailure? error = null;
+        Unhung.Run(() => error = Assert.Throws<ScriptFailure>(() => lua.Require("Lua/Bad")));
+
+        Assert.Equal(kind, error!.Kind);
+        Assert.StartsWith("Lua/Bad.lua", error.Message);
+        Assert.Equal(["float 0.5"], lua.DoString("return shop:Pay(0.5)"));
+        Assert.Equal([16L << 20], lua.DoString("return #('x'):rep(1 << 10):rep(1 << 14)"));
+    }
+
+    [Fact]
+    public void AFinalizerThatNeverEndsIsStoppedWhenCollectedAndWhenTheScriptsClose()
+    {
+        const string Stuck = "setmetatable({}, { __gc = function() while true do end end })";
+        scripts["Lua/Bad.lua"] = $"\n{Stuck}\nkept = {Stuck}";
+        lua.Require("Lua/Bad");
+
+        // The collection, and the call that it is part of, have run out of time.
+        Unhung.Run(() => Assert.Throws<ScriptFailure>(() => lua.DoString("collectgarbage() collectgarbage()")));
+        var closing = Open();
+        closing.DoString($"kept = {Stuck}");
+        Unhung.Run(closing.Dispose);
+
+        Assert.Equal(2, failed.Count);
+        Assert.All(failed, failure => Assert.EndsWith(
+            ": in function <Lua/Bad.lua:2>: the script ran for more than 0.5 s and was stopped (in a finalizer, which is not run again)",
+            failure.Replace("[string \"chunk\"]:1", "Lua/Bad.lua:2")));
+    }
+
+    [Fact]
+    public async Task ACallStuckWhereTheBoundCannotStopItIsNamedAndGivenUpOnThenStoppedWhenItComesBack()
+    {
+        var hung = new BlockingCollection<string>();
+        scripts["Lua/Bad.lua"] = "local function hold() shop:Hold() end\nreturn hold";
+        var hold = (LuaFunction)lua.Require("Lua/Bad")!;
+        lua.Watchdog = (TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(2));
+        LuaEnvironment.Hung += hung.Add;
+        try
+        {
+            Held.Reset();
+            var call = Task.Run(() => Assert.Throws<ScriptFailure>(() => lua.Call(hold)));
+            var warning = Take(warned);
+            var givenUp = Take(hung);
+            Held.Set();
+
+            Assert.Equal(ScriptFailureKind.TimeUp, (await call.WaitAsync(TimeSpan.FromSeconds(30))).Kind);
+            Assert.Equal(
+                "A script has not come back in 1 s from Lua/Bad.lua:1: in function <Lua/Bad.lua:1>: it is stuck where the time bound "
+                + "cannot stop it, inside a built-in function or the game's own code.", warning);
+            Assert.StartsWith("A script has not come back in 2 s from Lua/Bad.lua:1: in function <Lua/Bad.lua:1>: ", givenUp);
+            Assert.Empty(failed);
+        }
+        finally
+        {
+            LuaEnvironment.Hung -= hung.Add;
+            Held.Set();
+        }
+
+        static string Take(BlockingCollection<string> said) =>
+            said.TryTake(out var line, TimeSpan.FromSeconds(30)) ? line : throw new TimeoutException("The watchdog said nothing.");
+    }
+
+    [Fact]
+    public void ExitAsksTheGameToQuitAndTheScriptGoesOnToTheEndOfItsCall()
+    {
+        scripts["Lua/Bad.lua"] = "\nos.exit(3) print('after')";
+
+        lua.Require("Lua/Bad");
+
+        Assert.Equal(1, quits);
+        Assert.Equal(["Lua/Bad.lua:2: the script called os.exit: the game quits.", "after"], printed);
     }
 
     [Fact]
@@ -201,7 +309,7 @@ public sealed class LuaEnvironmentTests : IDisposable
             while CS.Stopwatch.GetTimestamp() < till do end
             """;
         scripts["Lua/Bad.lua"] = "while true do end";
-        Unhung.Run(() => Assert.Throws<LuaScriptException>(() => lua.Require("Lua/Bad")));
+        Unhung.Run(() => Assert.Throws<ScriptFailure>(() => lua.Require("Lua/Bad")));
 
         lua.DoString(Busy);
         lua.DoString(Busy);

@@ -2,7 +2,6 @@ using Google.Protobuf;
 using Google.Protobuf.Reflection;
 using Google.Protobuf.WellKnownTypes;
 using LunchShift.Game.Scripting;
-using NLua.Exceptions;
 
 namespace LunchShift.Game.Tests.Scripting;
 
@@ -106,7 +105,7 @@ public sealed class LuaModuleTests : IDisposable
     {
         LoadTypes(Duration.Descriptor.File);
 
-        var error = Assert.Throws<LuaScriptException>(() => lua.DoString(code));
+        var error = Assert.Throws<ScriptFailure>(() => lua.DoString(code));
 
         Assert.StartsWith("[string \"chunk\"]:1: ", error.Message);
         Assert.Contains(reason, error.Message);

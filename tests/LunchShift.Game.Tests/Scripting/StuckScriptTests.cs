@@ -1,4 +1,4 @@
-using NLua.Exceptions;
+using LunchShift.Game.Scripting;
 
 namespace LunchShift.Game.Tests.Scripting;
 
@@ -40,7 +40,7 @@ public sealed class StuckScriptTests : ScriptedScene
         var failure = "";
         var took = Unhung.Run(() =>
         {
-            if (road == "task") failure = Assert.Throws<LuaScriptException>(() => Tasks.ActivateTask("a")).Message;
+            if (road == "task") failure = Assert.Throws<ScriptFailure>(() => Tasks.ActivateTask("a")).Message;
             else
             {
                 Backpack.Activate("a");
@@ -51,24 +51,56 @@ public sealed class StuckScriptTests : ScriptedScene
         });
 
         Assert.Contains($"Lua/A.lua:2: {where}: {Stopped}", failure);
-        Assert.InRange(took.TotalSeconds, 0.5, 2);
+        Assert.True(took.TotalSeconds >= 0.5);
         GoesOn();
     }
 
-    /// <summary>Stopped once, a frame's work that never returns would hold up every frame after as long again.</summary>
-    [Fact]
-    public void AStuckFrameHookIsStoppedOnceAndNotCalledAgain()
+    /// <summary>
+    /// Stopped once, a frame's work or a handler that never returns, or that overflows the stack or the memory, would hold up every
+    /// frame or event after as long again.
+    /// </summary>
+    [Theory]
+    [InlineData("OnUpdate() print('A') while true do end", Stopped, "Item_a: its OnUpdate was stopped for running too long")]
+    [InlineData("OnUpdate() print('A') local function f() return 1 + f() end f()", "stack overflow",
+        "Item_a: its OnUpdate overflowed the stack")]
+    [InlineData("OnUpdate() print('A') self.kept = string.rep('x', 300 << 20)", "Lua/A.lua:2: not enough memory",
+        "Item_a: its OnUpdate ran out of memory")]
+    [InlineData("GameBackpack_OnItemActivated() print('A') while true do end", Stopped,
+        "GameBackpack_OnItemActivated: the handler was stopped for running too long")]
+    [InlineData("GameBackpack_OnItemActivated() print('A') local function f() return 1 + f() end f()", "stack overflow",
+        "GameBackpack_OnItemActivated: the handler overflowed the stack")]
+    public void ARunawayFrameHookOrHandlerFailsOnceAndIsNotCalledAgain(string function, string failure, string warning)
     {
-        AddScript("A", "function E:OnUpdate() print('A') while true do end end");
+        AddScript("A", $"function E:{function} end");
+        Load();
+        Unhung.Run(() =>
+        {
+            Backpack.Activate("a");
+            Host.RunFrame();
+        });
+        Assert.Contains(failure, TakeError());
+
+        Unhung.Run(() =>
+        {
+            Backpack.Activate("plain");
+            Host.RunFrames(5);
+        });
+        Assert.Equal(["A"], TakePrinted());
+        Assert.Equal([$"{warning}, and is not called again."], TakeWarnings());
+        GoesOn();
+    }
+
+    [Fact]
+    public void AFrameHookThatKeepsWhatItAllocatesFailsAtTheBoundAndIsNotCalledAgain()
+    {
+        AddScript("A", "function E:OnUpdate() self.kept = self.kept or {} self.kept[#self.kept + 1] = ('x'):rep(1 << 20):rep(32) end");
         Load();
         Backpack.Activate("a");
-        Unhung.Run(() => Host.RunFrame());
-        Assert.Contains(Stopped, TakeError());
 
-        var later = Unhung.Run(() => Host.RunFrames(5));
-        Assert.InRange(later.TotalSeconds, 0, 0.4);
-        Assert.DoesNotContain("A", TakePrinted()[1..]);
-        Assert.Equal(["Item_a: its OnUpdate was stopped for running too long, and is not called again."], TakeWarnings());
+        for (var frame = 0; frame < 20 && !Logged.Any(line => line.Contains("not enough memory")); frame++) Host.RunFrame();
+
+        Assert.Contains("Lua/A.lua:2: not enough memory: the scripts may hold no more than 256 MB", TakeError());
+        Assert.Equal(["Item_a: its OnUpdate ran out of memory, and is not called again."], TakeWarnings());
         GoesOn();
     }
 

@@ -47,7 +47,9 @@ sealed class Autopilot
 
     void Act()
     {
-        if (Sight.Box is { } box) Answer(box);
+        // A game that has quit, say through a script's os.exit, has no menu left to look at: the frame ends the play.
+        if (seat.World.HasQuit) seat.Frame();
+        else if (Sight.Box is { } box) Answer(box);
         else if (SceneSwitcher.IsSwitching) seat.Frame();
         else if (seat.World.Device.IsInputBlocked) LetAFramePass("bluescreen", 0.2f);
         else if (Sight.Dialogue is { } dialogue) Read(dialogue);

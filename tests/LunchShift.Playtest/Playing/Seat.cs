@@ -1,4 +1,5 @@
 using LunchShift.Desktop;
+using LunchShift.Game.Scripting;
 using LunchShift.Scenes;
 using LunchShift.Stage.Device;
 
@@ -26,6 +27,7 @@ sealed class Seat : IDisposable
 
         host = Open(options, dataFolder);
         World.Journal.Written += Count;
+        LuaEnvironment.Hung += GiveUp;
         Startup.Begin(World);
     }
 
@@ -101,6 +103,7 @@ sealed class Seat : IDisposable
 
     public void Dispose()
     {
+        LuaEnvironment.Hung -= GiveUp;
         host.Dispose();
         home.Delete(recursive: true);
     }
@@ -140,6 +143,13 @@ sealed class Seat : IDisposable
         {
             World.RunFrame(seconds);
         }
+    }
+
+    /// <summary>The game's thread is stuck in a script for good: the run fails here rather than hang.</summary>
+    void GiveUp(string stuck)
+    {
+        Console.Error.WriteLine($"seed {options.Seed}, {Time.RealNow:F1} s: {stuck}. The run ends here.");
+        Environment.Exit(1);
     }
 
     void Count(LogEntry entry)

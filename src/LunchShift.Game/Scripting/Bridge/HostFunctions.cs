@@ -19,41 +19,48 @@ sealed class HostFunctions
 
     // Lua holds only their addresses.
     readonly List<LuaFunction> keptAlive = [];
+    readonly ScriptMemory memory;
     int nesting;
 
-    public HostFunctions(LuaState state)
+    public HostFunctions(LuaState state, ScriptMemory memory)
     {
+        this.memory = memory;
         state.LoadString("local error = error return { __close = function(failure) error(failure[1], 0) end }", FailureChunk);
         state.Call(0, 1);
         state.SetField((int)LuaRegistry.Index, FailureMetatable);
     }
 
+    /// <summary>The last failure handed on to Lua that came from a script called in turn, and why that one failed.</summary>
+    public (string Message, ScriptFailureKind Kind) HandedOn { get; private set; }
+
     /// <param name="body">Takes its arguments from the caller's stack and gives the number of results it left there.</param>
-    /// <param name="nests">It may call back into Lua. A hook, which never does, is left out of the count, so that it cannot be what
-    /// overflows it.</param>
-    public LuaFunction Wrap(Func<LuaState, int> body, bool nests = true)
+    /// <param name="mayCallLua">It may call back into Lua. A hook, which never does, is left out of the count, so that it cannot be
+    /// what overflows it.</param>
+    public LuaFunction Wrap(Func<LuaState, int> body, bool mayCallLua = true)
     {
-        var added = nests ? 1 : 0;
+        var added = mayCallLua ? 1 : 0;
         keptAlive.Add(handle =>
         {
             var caller = LuaState.FromIntPtr(handle);
+            memory.GameFrames++;
             try
             {
                 return (nesting += added) > DeepestNesting ? Fail(caller, "stack overflow in calls to the game") : body(caller);
             }
             catch (Exception e)
             {
-                return Fail(caller, Describe(e));
+                return Fail(caller, Describe(e), (e as ScriptFailure)?.Kind);
             }
             finally
             {
                 nesting -= added;
+                memory.GameFrames--;
             }
         });
         return keptAlive[^1];
     }
 
-    public void Push(LuaState state, Func<LuaState, int> body, bool nests = true) => state.PushCFunction(Wrap(body, nests));
+    public void Push(LuaState state, Func<LuaState, int> body, bool mayCallLua = true) => state.PushCFunction(Wrap(body, mayCallLua));
 
     /// <summary>Pushes a table whose fields are made when they are first read.</summary>
     public void PushLazyTable(LuaState state, Action<LuaState, string> pushField)
@@ -77,11 +84,13 @@ sealed class HostFunctions
         ? e.Message
         : $"{e.GetType().Name} in {e.TargetSite?.DeclaringType?.Name}.{e.TargetSite?.Name}: {e.Message}";
 
-    static int Fail(LuaState caller, string message)
+    int Fail(LuaState caller, string message, ScriptFailureKind? kind = null)
     {
+        message = Position(caller) + message;
+        if (kind is { } known) HandedOn = (message, known);
         caller.SetTop(0);
         caller.NewTable();
-        caller.PushString(Position(caller) + message);
+        caller.PushString(message);
         caller.RawSetInteger(1, 1);
         caller.SetMetaTable(FailureMetatable);
         caller.ToClose(1);

@@ -20,12 +20,13 @@ sealed class ObjectBridge
 
     readonly NLua.Lua lua;
     readonly HostFunctions functions;
+    readonly LuaEnvironment environment;
     readonly LuaFunction call;
     readonly Dictionary<string, LuaFunction> metamethods;
 
-    public ObjectBridge(NLua.Lua lua, HostFunctions functions)
+    public ObjectBridge(NLua.Lua lua, HostFunctions functions, LuaEnvironment environment)
     {
-        (this.lua, this.functions) = (lua, functions);
+        (this.lua, this.functions, this.environment) = (lua, functions, environment);
         call = functions.Wrap(Call);
         metamethods = Operators.ToDictionary(op => op.Metamethod, op => functions.Wrap(caller => Operate(caller, op.Method, op.Operands)));
         metamethods["__newindex"] = functions.Wrap(Assign);
@@ -103,7 +104,7 @@ sealed class ObjectBridge
         caller.PushCopy(index);
         caller.XMove(lua.State, 1);
         var value = lua.Pop();
-        return value is NLua.LuaFunction function ? new ScriptFunction(function, this) : value;
+        return value is NLua.LuaFunction function ? new ScriptFunction(function, this, environment) : value;
     }
 
     void Push(LuaState caller, object? value)

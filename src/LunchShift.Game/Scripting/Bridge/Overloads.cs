@@ -38,7 +38,8 @@ sealed class Overloads(Type owner, string name, IEnumerable<MethodBase> methods,
         var lowestCost = int.MaxValue;
         foreach (var candidate in methods)
         {
-            if (Close(candidate, given) is not var (method, rest) || Fit(method.GetParameters(), rest) is not { } fits) continue;
+            if (Close(candidate, given) is not var (method, rest)) continue;
+            if (ConvertToParameters(method.GetParameters(), rest) is not { } fits) continue;
             var cost = fits.Sum(fit => fit.Cost);
             if (cost < lowestCost) (best, lowestCost) = ((method, [.. fits.Select(fit => fit.Value)]), cost);
         }
@@ -64,7 +65,7 @@ sealed class Overloads(Type owner, string name, IEnumerable<MethodBase> methods,
         }
     }
 
-    static List<Converted>? Fit(ParameterInfo[] parameters, object?[] given)
+    static List<Converted>? ConvertToParameters(ParameterInfo[] parameters, object?[] given)
     {
         List<Converted> fits = [];
         var used = 0;

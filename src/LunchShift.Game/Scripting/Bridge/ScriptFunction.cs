@@ -3,12 +3,12 @@ using NLua;
 namespace LunchShift.Game.Scripting.Bridge;
 
 /// <summary>A function that a script has handed to C#.</summary>
-sealed record ScriptFunction(LuaFunction Function, ObjectBridge Bridge)
+sealed record ScriptFunction(LuaFunction Function, ObjectBridge Bridge, LuaEnvironment Environment)
 {
     public void Call(object?[] arguments)
     {
         Array.ForEach(arguments, Bridge.Introduce);
-        LuaEnvironment.Call(Function, arguments);
+        Environment.Call(Function, arguments);
     }
 
     public override string ToString() => "function";

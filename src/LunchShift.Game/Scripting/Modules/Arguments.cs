@@ -14,9 +14,9 @@ sealed class Arguments(object?[] values)
 
     public string Text(int index) => Encoding.UTF8.GetString(Bytes(index));
 
-    public T Get<T>(int index, string kind) => this[index] is T value ? value : throw Wrong(index, kind);
+    public T Get<T>(int index, string kind) => this[index] is T value ? value : throw MustBeError(index, kind);
 
-    public static ScriptError Wrong(int index, string kind) => new($"argument {index + 1} must be {kind}");
+    public static ScriptError MustBeError(int index, string kind) => new($"argument {index + 1} must be {kind}");
 
     /// <summary>An integer, or a float with no fraction, as Lua's own functions take it.</summary>
     public static long? AsWhole(object? value) => value is double number && double.IsInteger(number) ? (long)number : value as long?;

@@ -33,7 +33,7 @@ sealed class ForeignFunction(Prototype prototype, nint address)
         null or nint when type == typeof(nint) => value ?? nint.Zero,
         byte[] text when type == typeof(nint) => Pin(text),
         long or double when Conversions.To(type, value) is { } number => number.Value,
-        _ => throw Arguments.Wrong(index, type == typeof(nint) ? "a pointer, a string or nil" : $"a number that fits {type.Name}"),
+        _ => throw Arguments.MustBeError(index, type == typeof(nint) ? "a pointer, a string or nil" : $"a number that fits {type.Name}"),
     };
 
     nint Pin(byte[] text)

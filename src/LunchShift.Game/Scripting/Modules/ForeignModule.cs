@@ -48,9 +48,9 @@ sealed class ForeignModule
 
     static byte[] ReadString(Arguments arguments)
     {
-        if (arguments[0] is not (nint pointer and not 0)) throw Arguments.Wrong(0, "a pointer");
+        if (arguments[0] is not (nint pointer and not 0)) throw Arguments.MustBeError(0, "a pointer");
         var length = arguments[1] is null ? LengthOfText(pointer) : Arguments.AsWhole(arguments[1]);
-        if (length is not (>= 0 and <= int.MaxValue)) throw Arguments.Wrong(1, "a length");
+        if (length is not (>= 0 and <= int.MaxValue)) throw Arguments.MustBeError(1, "a length");
 
         var bytes = new byte[length.Value];
         Marshal.Copy(pointer, bytes, 0, bytes.Length);

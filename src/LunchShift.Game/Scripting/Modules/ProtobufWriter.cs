@@ -37,7 +37,7 @@ sealed class ProtobufWriter(ProtobufSchema schema)
     {
         PlainTable map when schema.IsMap(field) => [.. map.Select(pair => new PlainTable { ["key"] = pair.Key, ["value"] = pair.Value })],
         PlainTable { IsSequence: true } list => [.. list.Elements],
-        _ => throw Wrong(field, "a list"),
+        _ => throw MustBeError(field, "a list"),
     };
 
     void WriteValue(CodedOutputStream output, FieldDescriptorProto field, object value)
@@ -46,7 +46,7 @@ sealed class ProtobufWriter(ProtobufSchema schema)
         {
             case FieldType.Double: output.WriteDouble(Number()); break;
             case FieldType.Float: output.WriteFloat((float)Number()); break;
-            case FieldType.Bool: output.WriteBool(value as bool? ?? throw Wrong(field, "true or false")); break;
+            case FieldType.Bool: output.WriteBool(value as bool? ?? throw MustBeError(field, "true or false")); break;
             case FieldType.Int32: output.WriteInt32(Signed()); break;
             case FieldType.Sint32: output.WriteSInt32(Signed()); break;
             case FieldType.Sfixed32: output.WriteSFixed32(Signed()); break;
@@ -58,22 +58,24 @@ sealed class ProtobufWriter(ProtobufSchema schema)
             case FieldType.Enum when value is byte[] name: output.WriteEnum(EnumNumber(field, Encoding.UTF8.GetString(name))); break;
             case FieldType.Enum: output.WriteEnum(Signed()); break;
             case FieldType.Message:
-                output.WriteBytes(ByteString.CopyFrom(Write(field.TypeName, value as PlainTable ?? throw Wrong(field, "a table"))));
+                output.WriteBytes(ByteString.CopyFrom(Write(field.TypeName, value as PlainTable ?? throw MustBeError(field, "a table"))));
                 break;
             case FieldType.String when value is string key: output.WriteString(key); break;
-            default: output.WriteBytes(ByteString.CopyFrom(value as byte[] ?? throw Wrong(field, "a string"))); break;
+            default: output.WriteBytes(ByteString.CopyFrom(value as byte[] ?? throw MustBeError(field, "a string"))); break;
         }
 
-        double Number() => Arguments.AsNumber(value) ?? throw Wrong(field, "a number");
-        long Whole() => Arguments.AsWhole(value) ?? throw Wrong(field, "an integer");
-        int Signed() => Whole() is >= int.MinValue and <= int.MaxValue and var n ? (int)n : throw Wrong(field, "a 32-bit integer");
-        uint Unsigned() => Whole() is >= 0 and <= uint.MaxValue and var n ? (uint)n : throw Wrong(field, "an unsigned 32-bit integer");
+        double Number() => Arguments.AsNumber(value) ?? throw MustBeError(field, "a number");
+        long Whole() => Arguments.AsWhole(value) ?? throw MustBeError(field, "an integer");
+        int Signed() => Whole() is >= int.MinValue and <= int.MaxValue and var n ? (int)n : throw MustBeError(field, "a 32-bit integer");
+        uint Unsigned() =>
+            Whole() is >= 0 and <= uint.MaxValue and var n ? (uint)n : throw MustBeError(field, "an unsigned 32-bit integer");
     }
 
     int EnumNumber(FieldDescriptorProto field, string name) =>
-        schema.Enum(field.TypeName).Value.FirstOrDefault(value => value.Name == name)?.Number ?? throw Wrong(field, $"a {field.TypeName}");
+        schema.Enum(field.TypeName).Value.FirstOrDefault(value => value.Name == name)?.Number
+            ?? throw MustBeError(field, $"a {field.TypeName}");
 
-    static ScriptError Wrong(FieldDescriptorProto field, string kind) => new($"the field '{field.Name}' must be {kind}");
+    static ScriptError MustBeError(FieldDescriptorProto field, string kind) => new($"the field '{field.Name}' must be {kind}");
 
     static byte[] Collect(Action<CodedOutputStream> write)
     {
