@@ -14,7 +14,8 @@ static class CommandLine
     /// </summary>
     static readonly string[] ContentFolders =
     [
-        "BugDefinitions", "Dialogues", "Lua", "Models", "Music", "QTEDefinitions", "Skies", "Sounds", "Sprites", "Stories", "Tables", "Texts",
+        "BugDefinitions", "Dialogues", "Lua", "Models", "Music", "QTEDefinitions",
+        "Skies", "Sounds", "Sprites", "Stories", "Tables", "Texts",
     ];
 
     /// <summary>Nothing when only the help or the version was asked for, which has then been printed.</summary>
@@ -22,8 +23,18 @@ static class CommandLine
     public static DesktopOptions? Parse(string[] arguments)
     {
         var size = new Option<Vector2Int?>("--size") { Description = "The window's size.", HelpName = "WxH", CustomParser = ParseSize };
-        var data = new Option<DirectoryInfo>("--data-dir") { Description = "Where settings and the log are kept.", HelpName = "DIR", CustomParser = ParseFolder };
-        var content = new Option<DirectoryInfo>("--content") { Description = "The folder of tables, stories and art.", HelpName = "DIR", CustomParser = ParseFolder };
+        var data = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "Where settings and the log are kept.",
+            HelpName = "DIR",
+            CustomParser = ParseFolder,
+        };
+        var content = new Option<DirectoryInfo>("--content")
+        {
+            Description = "The folder of tables, stories and art.",
+            HelpName = "DIR",
+            CustomParser = ParseFolder,
+        };
         var seed = new Option<int?>("--seed") { Description = "Makes chance repeat itself.", HelpName = "N", CustomParser = ParseSeed };
         var phone = new Option<bool>("--phone") { Description = "Play as on a phone: a joystick, and the mouse for a finger." };
         var dev = new Option<bool>("--dev") { Description = "Run as in an editor: the backquote key opens the debug console." };

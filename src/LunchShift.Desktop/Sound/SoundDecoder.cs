@@ -7,7 +7,9 @@ namespace LunchShift.Desktop.Sound;
 /// <summary>Turns a whole clip into samples, which needs no sound card.</summary>
 static class SoundDecoder
 {
-    /// <exception cref="ContentException">The decoder gave back less than the clip holds: it stops early without a word of its own.</exception>
+    /// <exception cref="ContentException">
+    /// The decoder gave back less than the clip holds: it stops early without a word of its own.
+    /// </exception>
     public static Wave Decode(AudioClip clip)
     {
         var wave = Raylib.LoadWaveFromMemory(".ogg", clip.Ogg);

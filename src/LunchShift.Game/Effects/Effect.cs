@@ -17,7 +17,9 @@ public class Effect : IDisposable
     /// <summary>The script's own instance, the <c>self</c> of its functions.</summary>
     public LuaTable? effectLua;
 
-    /// <exception cref="LuaScriptException">A hook could not be read; those read already are let go of, and the table is left to the caller.</exception>
+    /// <exception cref="LuaScriptException">
+    /// A hook could not be read; those read already are let go of, and the table is left to the caller.
+    /// </exception>
     public Effect(Entity register, string effectName, LuaTable? effectLua)
     {
         (Register, this.effectName, this.effectLua) = (register, effectName, effectLua);

@@ -34,7 +34,8 @@ public sealed class ProcessPointInteractableHandler : OutlinedInteractableHandle
 
     public override Tip GetTipText(IStaff staff) => new(
         $"{processPoint.pointName} [{GameCuisines.GetProcessNameWithColor(ProcessStep)}]",
-        IsDoingProcess ? string.Create(Tip.Numbers, $"{GameCuisines.GetProcessName(ProcessStep)}中...进度{qteController.Context.Progress:P0}")
+        IsDoingProcess
+            ? string.Create(Tip.Numbers, $"{GameCuisines.GetProcessName(ProcessStep)}中...进度{qteController.Context.Progress:P0}")
         : staff.HandlingOrder is not { } order ? ""
         : IsNextStepOf(order) ? "按住F做菜"
         : WrongStep);

@@ -109,7 +109,9 @@ public sealed class LuaEnvironment : IDisposable
         Run(FieldOf(field), rawset, [table, field, value]);
     }
 
-    /// <summary>Calls a script's function. This, and not the function's own <c>Call</c>, is the way to do it, since it is bounded.</summary>
+    /// <summary>
+    /// Calls a script's function. This, and not the function's own <c>Call</c>, is the way to do it, since it is bounded.
+    /// </summary>
     /// <exception cref="ScriptFailure">The function failed, ran out of time or memory, or overflowed the stack.</exception>
     public object?[] Call(NLua.LuaFunction function, params object?[] arguments) => Run(Place(function), function, arguments);
 

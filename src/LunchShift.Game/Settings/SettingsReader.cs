@@ -53,7 +53,9 @@ sealed class SettingsReader(string path, IReadOnlyList<SettingEntry> entries)
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Complain($"{path} cannot be opened ({failure.Message}); using defaults.", $"设置文件打不开，这次全部用默认设置。\n{KeepAside()}");
+            Complain(
+                $"{path} cannot be opened ({failure.Message}); using defaults.",
+                $"设置文件打不开，这次全部用默认设置。\n{KeepAside()}");
             return;
         }
 

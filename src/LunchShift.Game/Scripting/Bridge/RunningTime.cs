@@ -224,7 +224,9 @@ sealed class RunningTime : IDisposable
             && frame.Source is HostFunctions.FailureChunk or GuardsChunk;
     }
 
-    /// <summary>Names the function that was running as a traceback does, such as "in function 'Lua/Main.Open'" or "in main chunk".</summary>
+    /// <summary>
+    /// Names the function that was running as a traceback does, such as "in function 'Lua/Main.Open'" or "in main chunk".
+    /// </summary>
     static string Function(LuaState caller)
     {
         caller.Traceback(caller, null, 1);
