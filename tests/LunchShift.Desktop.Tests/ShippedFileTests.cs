@@ -95,5 +95,8 @@ public sealed class ShippedFileTests
     }
 
     static IEnumerable<Texture> Textures(Model model) =>
-        model.Nodes.SelectMany(node => node.Materials).SelectMany(material => new[] { material.MainTexture, material.OcclusionTexture }).OfType<Texture>().Distinct();
+        model.Nodes.SelectMany(node => node.Materials)
+            .SelectMany(material => new[] { material.MainTexture, material.OcclusionTexture })
+            .OfType<Texture>()
+            .Distinct();
 }

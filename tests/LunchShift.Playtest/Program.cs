@@ -13,7 +13,10 @@ var drawEvery = Whole("--draw-every", "With --window, draw only one frame in so 
 var runs = Whole("--runs", "How many runs, or for a week how many games in a row.", 1);
 var data = Shared<string?>("--data-dir", "Start each run with a copy of this data folder's files, say a broken settings.json.");
 var ending = new Option<Ending>("--ending") { Description = "The ending to play for.", Required = true, CustomParser = ParseEnding };
-var broken = new Option<bool>("--broken") { Description = "Break each glitch's restore, in one way or more, and pass only if every breakage is caught." };
+var broken = new Option<bool>("--broken")
+{
+    Description = "Break each glitch's restore, in one way or more, and pass only if every breakage is caught.",
+};
 var storyFile = new Argument<FileInfo>("FILE.json").AcceptExistingOnly();
 
 var story = new Command("story", "Plays a compiled story on the terminal.") { storyFile };

@@ -94,7 +94,8 @@ public sealed class NavigationTests : RoomTest
             Host.RunFrame();
             leastGap = MathF.Min(leastGap, LeastGap([player, cook]));
             var feet = player.SceneObject.Position;
-            Assert.All(walls, wall => Assert.InRange(Vector3.Distance(feet, Vector3.Clamp(feet, wall.Bounds.Min, wall.Bounds.Max)), player.Radius - 0.01f, 99));
+            Assert.All(walls, wall =>
+                Assert.InRange(Vector3.Distance(feet, Vector3.Clamp(feet, wall.Bounds.Min, wall.Bounds.Max)), player.Radius - 0.01f, 99));
         }
 
         Assert.InRange(leastGap, cook.Radius + player.Radius - 0.02f, float.MaxValue);

@@ -190,14 +190,16 @@ public sealed class GlitchTests : GameTest
 
         // The window frames' shadows show as long as the sunlit floor outshines the light of the sky in their shade.
         Assert.True(Brightness(sun.Color) * sun.Intensity < Brightness(sky.AmbientAbove), "The sun outshines the night sky.");
-        Assert.True(Brightness(sky.AmbientAbove) < Brightness(((Skybox)noon[4]).AmbientAbove) / 4, "The night is not much darker than noon.");
+        Assert.True(
+            Brightness(sky.AmbientAbove) < Brightness(((Skybox)noon[4]).AmbientAbove) / 4, "The night is not much darker than noon.");
         Assert.NotEqual(noon, night);
 
         BugList.Deactivate("DayNight");
         Host.RunFrames(2);
         Assert.Equal(noon, Look());
 
-        object[] Look() => [sun.Color, sun.Intensity, sun.Shadows, sun.Enabled, Sky.Current!.Skybox, Volume.InForce<WhiteBalance>()!.Temperature];
+        object[] Look() =>
+            [sun.Color, sun.Intensity, sun.Shadows, sun.Enabled, Sky.Current!.Skybox, Volume.InForce<WhiteBalance>()!.Temperature];
         static float Brightness(Color color) => Vector3.Dot(color.ToLinear().AsVector3(), new(0.2126f, 0.7152f, 0.0722f));
     }
 

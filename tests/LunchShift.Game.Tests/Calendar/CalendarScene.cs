@@ -7,7 +7,9 @@ public abstract class CalendarScene : GameTest
     {
         Spawn(new GameManager
         {
-            globalData = new TextAsset("Constants.csv", "K,V\n上午开始时间,11:59\n上午结束时间,12:02\n回合切换黑屏时间,2000\n初始金额,200\n最终租金,1000"),
+            globalData = new TextAsset(
+                "Constants.csv",
+                "K,V\n上午开始时间,11:59\n上午结束时间,12:02\n回合切换黑屏时间,2000\n初始金额,200\n最终租金,1000"),
         });
         Spawn(new GameTime { secondsPerGameMinute = 1 });
     }

@@ -144,13 +144,14 @@ public sealed class EffectTests : ScriptedScene
     public void AnInstanceThatFailsWhileItsHooksAreReadLetsGoOfThoseAlreadyRead(string failing, string read, string hookValue)
     {
         // Each field holds a guard that tells when nothing holds the field's value any more.
+        var fields = string.Join(", ", read.Split(' ').Select(name => $"{name} = hook('{name}')"));
         AddScript("A", $$"""
             local function hook(name)
                 local guard = setmetatable({}, { __gc = function() print(name) end })
                 return {{hookValue}}
             end
             local function strict(_, key) if key == "{{failing}}" then error("refused") end end
-            function E.New() return setmetatable({ {{string.Join(", ", read.Split(' ').Select(name => $"{name} = hook('{name}')"))}} }, { __index = strict }) end
+            function E.New() return setmetatable({ {{fields}} }, { __index = strict }) end
             """);
         Load();
 

@@ -2,7 +2,8 @@ namespace LunchShift.Game.Tests.Interface;
 
 public sealed class DialogueTests : InterfaceTest
 {
-    const string TaggedLine = """ "^一二三四五六七八九十","#","^Character:阿岚","/#","#","^tachie:Lan_Smile","/#","#","^background","/#","\n" """;
+    const string TaggedLine =
+        """ "^一二三四五六七八九十","#","^Character:阿岚","/#","#","^tachie:Lan_Smile","/#","#","^background","/#","\n" """;
     const string PlainLine = """ "^再见","\n" """;
 
     readonly List<string> heard = [];

@@ -7,7 +7,8 @@ public sealed class TipTests : InterfaceTest
 {
     static ManualStaff Player => Crew.Player;
 
-    static ProcessPointInteractableHandler Station(int step) => OrderBook.GetProcessPoint(step).SceneObject.Require<ProcessPointInteractableHandler>();
+    static ProcessPointInteractableHandler Station(int step) =>
+        OrderBook.GetProcessPoint(step).SceneObject.Require<ProcessPointInteractableHandler>();
 
     /// <summary>The order in hand is due at the station for step 2.</summary>
     [Theory]
@@ -68,5 +69,6 @@ public sealed class TipTests : InterfaceTest
     }
 
     static void LookAt(SceneObject station) =>
-        Scene.FindFirst<FPPPhotographer>()!.Face(Quaternion.Looking((station.Position - Player.SceneObject.Position) with { Y = 0 }, Vector3.Up));
+        Scene.FindFirst<FPPPhotographer>()!.Face(
+            Quaternion.Looking((station.Position - Player.SceneObject.Position) with { Y = 0 }, Vector3.Up));
 }

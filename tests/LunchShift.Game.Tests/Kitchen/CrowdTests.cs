@@ -24,7 +24,8 @@ public sealed class CrowdTests : KitchenTest
         for (var elapsed = 0f; elapsed < 40; elapsed += Host.FrameTime)
         {
             Host.RunFrame();
-            foreach (var cook in cooks) closest = MathF.Min(closest, (cook.SceneObject.Position - Player.SceneObject.Position).WithY(0).Length());
+            foreach (var cook in cooks)
+                closest = MathF.Min(closest, (cook.SceneObject.Position - Player.SceneObject.Position).WithY(0).Length());
         }
 
         Assert.InRange(closest, BodysDistance - 0.02f, float.MaxValue);

@@ -10,7 +10,8 @@ public sealed class BrokenContentTests() : GameTest(new ContentLibrary(ContentFo
     [Theory]
     [InlineData("Tables/Constants", "Key,Value\n最终租金,很多", "line 2")]
     [InlineData("Tables/Dishes", "DishesID,Money\n1,5", "DishesName")]
-    [InlineData("Tables/Orders", "OrderID,DishesID\n20001,10001\n\n20002,10099", "line 4, column \"DishesID\": .*\"10099\" in Tables/Dishes")]
+    [InlineData(
+        "Tables/Orders", "OrderID,DishesID\n20001,10001\n\n20002,10099", "line 4, column \"DishesID\": .*\"10099\" in Tables/Dishes")]
     [InlineData("Tables/Staff", "", "empty")]
     [InlineData("Tables/Bugs", "ID,Day,IsCorruptible,ItemID\nShadow,周二,,", "\"Day\"")]
     [InlineData("BugDefinitions/Shadow", """{ "kind": "ShadeBug" }""", "ShadeBug")]

@@ -48,8 +48,12 @@ public sealed class ReferenceTests : GameTest
             var id = row.Text("ID");
             if (Definition(id) is not { } bug) Fault(row, Missing("bug", id)!);
             else if (bug is ScriptableCorruptibleBug != row.Flag("IsCorruptible"))
-                Fault(row, $"the bug {id} {(row.Flag("IsCorruptible") ? "is marked to corrupt, and does not" : "corrupts, and is not marked so")}");
-            if (row.Int("Day") is < 2 or > GameTime.LastDay) Fault(row, $"the bug {id} is drawn on day {row.Int("Day")}, not 2 to {GameTime.LastDay}");
+            {
+                var why = row.Flag("IsCorruptible") ? "is marked to corrupt, and does not" : "corrupts, and is not marked so";
+                Fault(row, $"the bug {id} {why}");
+            }
+            if (row.Int("Day") is < 2 or > GameTime.LastDay)
+                Fault(row, $"the bug {id} is drawn on day {row.Int("Day")}, not 2 to {GameTime.LastDay}");
             if (row.Text("ItemID") is { } item && GameBackpack.GetItemInfo(item) is null)
                 Fault(row, $"the bug {id} leaves the item {item}, which is not in Tables/Items.csv");
             if (row.Flag("IsCorruptible") && !endings.Any(ending => ending.Text("BugID") == id))
@@ -156,8 +160,12 @@ public sealed class ReferenceTests : GameTest
     [InlineData("#", "^background:", "^Bg_Moon", "/#", "the background Dialogues/Bg_Moon.png does not exist")]
     [InlineData("#", "^character: ", "/#", "a speaker with no name")]
     [InlineData("#", "^character:阿岚", "/#", "#", "^tachie:Ke_Smile", "/#", "阿岚 is drawn as Ke_Smile, and elsewhere as Lan")]
-    [InlineData("#", "^character:同事", "/#", "#", "^tachie:Sulking", "/#", "the colleague looks Sulking, and there is no portrait Dialogues/Lan_Sulking.png")]
-    [InlineData("#", "^character:同事", "/#", "#", "^tachie:Ke_Smile", "/#", "the colleague looks Ke_Smile, and there is no portrait Dialogues/Lan_Ke_Smile.png")]
+    [InlineData(
+        "#", "^character:同事", "/#", "#", "^tachie:Sulking", "/#",
+        "the colleague looks Sulking, and there is no portrait Dialogues/Lan_Sulking.png")]
+    [InlineData(
+        "#", "^character:同事", "/#", "#", "^tachie:Ke_Smile", "/#",
+        "the colleague looks Ke_Smile, and there is no portrait Dialogues/Lan_Ke_Smile.png")]
     [InlineData("ev", "str", "^90009", "/str", "{x}BackpackActivate", "there is no item 90009 in Tables/Items.csv")]
     [InlineData("ev", "str", "^70009", "/str", "{x}TaskDeactivate", "there is no task 70009 in Tables/Tasks.csv")]
     [InlineData("ev", "str", "^Shade", "/str", "{x}BugActivate", "there is no bug definition BugDefinitions/Shade.json")]
@@ -171,7 +179,12 @@ public sealed class ReferenceTests : GameTest
         var story = new JObject
         {
             ["inkVersion"] = 21,
-            ["root"] = new JArray(new JArray("^一行。", "#", "^character:阿岚", "/#", "#", "^tachie:Lan_Smile", "/#", "\n", new JArray(content), "\n", "done", JValue.CreateNull()), "done", JValue.CreateNull()),
+            ["root"] = new JArray(
+                new JArray(
+                    "^一行。", "#", "^character:阿岚", "/#", "#", "^tachie:Lan_Smile", "/#", "\n",
+                    new JArray(content), "\n", "done", JValue.CreateNull()),
+                "done",
+                JValue.CreateNull()),
             ["listDefs"] = new JObject(),
         };
 
@@ -355,7 +368,10 @@ public sealed class ReferenceTests : GameTest
 
     /// <summary>The faces of every cook the player can meet: those at work from the start, and the one who can be hired.</summary>
     static IEnumerable<string> CookFaces =>
-        Crew.staffPool.GetAllInChildren<AutoStaff>(includeInactive: true).Select(cook => cook.face).Append(Crew.staffTemplate.Peek<AutoStaff>()!.face).Distinct();
+        Crew.staffPool.GetAllInChildren<AutoStaff>(includeInactive: true)
+            .Select(cook => cook.face)
+            .Append(Crew.staffTemplate.Peek<AutoStaff>()!.face)
+            .Distinct();
 
     /// <summary>
     /// Why a portrait leads nowhere, if it does. The colleague's portrait is only an expression, and stands for each cook's

@@ -6,7 +6,9 @@ namespace LunchShift.Game.Tests.Shipped;
 /// <summary>Whoever speaks in a shipped story is somebody the player knows, shown with that person's own face.</summary>
 public sealed class SpeakerTests : GameTest
 {
-    /// <summary>The faces are named after the models, which keep one name whatever a person is called in a scene. None is a voice unseen.</summary>
+    /// <summary>
+    /// The faces are named after the models, which keep one name whatever a person is called in a scene. None is a voice unseen.
+    /// </summary>
     static readonly Dictionary<string, string?> Faces = new()
     {
         ["小满"] = "Self",
@@ -34,7 +36,9 @@ public sealed class SpeakerTests : GameTest
             // Whichever cook is spoken to wears the expression in his own set; the content checks see that each cook has it.
             if (name == Appear.Colleague)
             {
-                Assert.True(face is null || !face.Contains('_', StringComparison.Ordinal), $"{file}: the colleague wears {face}, not an expression");
+                Assert.True(
+                    face is null || !face.Contains('_', StringComparison.Ordinal),
+                    $"{file}: the colleague wears {face}, not an expression");
                 continue;
             }
 
@@ -52,11 +56,19 @@ public sealed class SpeakerTests : GameTest
     {
         EnterRestaurant();
         SwitchOff<BugActivateBooster>();
-        var talks = Table.Read(Content.Load<TextAsset>("Tables/BugDays")).Where(row => row.Text("InkPath") is not null).Select(row => row.RequiredText("BugID")).ToHashSet();
-        var portraits = Directory.GetFiles(Path.Combine(ContentFolder, "Dialogues"), "*.png").Select(Path.GetFileNameWithoutExtension).OfType<string>()
+        var talks = Table.Read(Content.Load<TextAsset>("Tables/BugDays"))
+            .Where(row => row.Text("InkPath") is not null)
+            .Select(row => row.RequiredText("BugID"))
+            .ToHashSet();
+        var portraits = Directory.GetFiles(Path.Combine(ContentFolder, "Dialogues"), "*.png")
+            .Select(Path.GetFileNameWithoutExtension)
+            .OfType<string>()
             .ToDictionary(name => Content.Find<Sprite>($"Dialogues/{name}")!, name => name);
         var heard = new HashSet<string>();
-        var days = BugConfig.Read(Content.Load<TextAsset>("Tables/Bugs")).Where(bug => talks.Contains(bug.ID)).GroupBy(bug => bug.Day).ToList();
+        var days = BugConfig.Read(Content.Load<TextAsset>("Tables/Bugs"))
+            .Where(bug => talks.Contains(bug.ID))
+            .GroupBy(bug => bug.Day)
+            .ToList();
         Crew.Employ("60014", new ValuesDictionary());
         var peng = Crew.staffs.OfType<AutoStaff>().Single(cook => cook.Name == "大鹏");
         foreach (var day in days)
@@ -79,7 +91,9 @@ public sealed class SpeakerTests : GameTest
             Assert.Equal(day != days[^1], cooks.Contains(peng));
             var handlers = Crew.staffPool.GetAllInChildren<SimpleInkInteractableHandler>();
             foreach (var handler in handlers)
-                Assert.True(handler.speaker is { } speaker && cooks.Contains(speaker) && handler.SceneObject == speaker.SceneObject, $"day {day.Key}: a talk for {handler.SceneObject.Name}");
+                Assert.True(
+                    handler.speaker is { } speaker && cooks.Contains(speaker) && handler.SceneObject == speaker.SceneObject,
+                    $"day {day.Key}: a talk for {handler.SceneObject.Name}");
 
             foreach (var cook in cooks)
             {
@@ -92,8 +106,11 @@ public sealed class SpeakerTests : GameTest
                     {
                         var portrait = Talk.characterImage.Sprite is { } sprite ? portraits.GetValueOrDefault(sprite) : null;
                         Assert.True(
-                            Talk.nameText.Text == cook.Name && portrait?.StartsWith($"{Faces[cook.Name]}_", StringComparison.Ordinal) is true && Talk.characterImage.Alpha == 1,
-                            $"day {day.Key}, {handler.inkAsset!.FileName}: talking to {cook.Name}, {Talk.nameText.Text} is shown as {portrait}: {Talk.CurrentLine}");
+                            Talk.nameText.Text == cook.Name
+                                && portrait?.StartsWith($"{Faces[cook.Name]}_", StringComparison.Ordinal) is true
+                                && Talk.characterImage.Alpha == 1,
+                            $"day {day.Key}, {handler.inkAsset!.FileName}: talking to {cook.Name}, "
+                                + $"{Talk.nameText.Text} is shown as {portrait}: {Talk.CurrentLine}");
                         heard.Add(cook.Name);
                         Talk.SkipSentence();
                         Talk.SkipSentence();

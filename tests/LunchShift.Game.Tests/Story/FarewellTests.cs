@@ -10,7 +10,8 @@ public sealed class FarewellTests : GameTest
     [InlineData(0, -3.2f, 180)]
     [InlineData(-4.9f, 1.5f, -90)]
     [InlineData(3.9f, -2, 90)]
-    public void TheFiguresOfTheNormalEndingStandBeforeThePlayerFacingHimWhereverHeIsAndOnTheirMarksForTheLastScene(float x, float z, float yaw)
+    public void TheFiguresOfTheNormalEndingStandBeforeThePlayerFacingHimWhereverHeIsAndOnTheirMarksForTheLastScene(
+        float x, float z, float yaw)
     {
         BeginCleanDay();
         var figures = Find<EndingActBooster>().neActors.SelectMany(actor => actor.Children).ToList();
