@@ -14,31 +14,10 @@ public sealed class AudioClipSet
         var set = this;
         foreach (var segment in segments)
         {
-            if (set.Child(segment) is not { } inner) break;
+            if (set.subSet.FindByKey(static child => child.name, segment) is not { } inner) break;
             set = inner;
         }
 
-        return set.Clip(segments[^1]) ?? (set.clips.Count > 0 ? set.clips.RandomPick() : null);
-    }
-
-    // Sounds are looked up as they play, many a second: plain loops, since a lambda over the name would allocate each time.
-    AudioClipSet? Child(string name)
-    {
-        foreach (var child in subSet)
-        {
-            if (child.name == name) return child;
-        }
-
-        return null;
-    }
-
-    AudioClip? Clip(string name)
-    {
-        foreach (var clip in clips)
-        {
-            if (clip.Name == name) return clip;
-        }
-
-        return null;
+        return set.clips.FindByKey(static clip => clip.Name, segments[^1]) ?? (set.clips.Count > 0 ? set.clips.RandomPick() : null);
     }
 }

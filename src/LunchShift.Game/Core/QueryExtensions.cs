@@ -3,9 +3,24 @@ using ZLinq;
 
 namespace LunchShift.Game.Core;
 
-/// <summary>Random picks straight from a lazy query, without collecting it.</summary>
+/// <summary>Random picks straight from a lazy query, without collecting it, and lookups that allocate nothing.</summary>
 public static class QueryExtensions
 {
+    /// <summary>
+    /// The first element with the key, or nothing. The key is read by a function of the element alone, a static lambda that
+    /// captures nothing, so that lookups made many times a frame allocate no closure.
+    /// </summary>
+    public static TSource? FindByKey<TSource>(this List<TSource> source, Func<TSource, string?> key, string? wanted)
+        where TSource : class
+    {
+        foreach (var item in source)
+        {
+            if (key(item) == wanted) return item;
+        }
+
+        return null;
+    }
+
     /// <summary>One pass: each element takes the place of the pick so far with a chance of one in as many as have been seen.</summary>
     public static TSource RandomPick<TEnumerator, TSource>(this ValueEnumerable<TEnumerator, TSource> source)
         where TEnumerator : struct, IValueEnumerator<TSource>, allows ref struct

@@ -15,16 +15,8 @@ public sealed class GameCuisines : AdvancedComponentSingleton<GameCuisines>
     public static CuisineInfo GetCuisineInfo(string? id) =>
         FindCuisineInfo(id) ?? throw new ContentException(GetInstance()!.cuisineTable.FileName, $"there is no dish \"{id}\"");
 
-    /// <summary>Asked several times a frame for each order in play: a plain loop, since a lambda over the id would allocate.</summary>
-    public static CuisineInfo? FindCuisineInfo(string? id)
-    {
-        foreach (var dish in GetInstance()!.cuisineInfos)
-        {
-            if (dish.ID == id) return dish;
-        }
-
-        return null;
-    }
+    /// <summary>Asked several times a frame for each order in play.</summary>
+    public static CuisineInfo? FindCuisineInfo(string? id) => GetInstance()!.cuisineInfos.FindByKey(static dish => dish.ID, id);
 
     public static string GetProcessName(int step) => GetInstance()!.processIndexToName[step];
 
