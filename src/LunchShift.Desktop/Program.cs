@@ -39,5 +39,5 @@ static int Play(DesktopOptions options)
     }
 
     // A game whose settings could not be kept has not ended well, whatever the player pressed.
-    return signals.ExitCode ?? (SettingsManager.LastSaveFailure is null ? 0 : 1);
+    return signals.ExitCode ?? (SettingsManager.LastSaveFailure is null ? 0 : Failure.ExitCode);
 }

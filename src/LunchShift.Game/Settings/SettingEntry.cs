@@ -25,8 +25,8 @@ abstract class SettingEntry(string key)
     public abstract Complaint Reset(string why);
 }
 
-/// <summary>A setting whose stored value is brought into its range by <paramref name="fit"/> as it is read.</summary>
-sealed class SettingEntry<T>(string key, ReactiveProperty<T> setting, SettingRange.Fit<T> fit) : SettingEntry(key)
+/// <summary>A setting whose stored value is brought into its range by <paramref name="bringIntoRange"/> as it is read.</summary>
+sealed class SettingEntry<T>(string key, ReactiveProperty<T> setting, SettingRange.BringIntoRange<T> bringIntoRange) : SettingEntry(key)
 {
     // Taken as the manager is built, before anything can have changed the setting.
     readonly T fallback = setting.Value;
@@ -45,7 +45,7 @@ sealed class SettingEntry<T>(string key, ReactiveProperty<T> setting, SettingRan
         }
 
         var taken = stored;
-        if (!fit(ref taken)) return Reset("is not a value the setting can take");
+        if (!bringIntoRange(ref taken)) return Reset("is not a value the setting can take");
         setting.Value = taken;
         if (EqualityComparer<T>.Default.Equals(taken, stored)) return null;
         return new Complaint($"is out of range; using {Text(taken)}", IsReset: false);

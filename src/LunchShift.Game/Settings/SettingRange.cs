@@ -4,7 +4,7 @@ namespace LunchShift.Game.Settings;
 static class SettingRange
 {
     /// <summary>May bring a value into range; false when the value means nothing that the setting could show.</summary>
-    public delegate bool Fit<T>(ref T value);
+    public delegate bool BringIntoRange<T>(ref T value);
 
     /// <summary>A number that a slider shows from 0 to 1: one beyond goes to the nearer end, one that is no number is refused.</summary>
     public static bool ClampToFraction(ref float value)
