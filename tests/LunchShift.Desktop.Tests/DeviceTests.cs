@@ -48,6 +48,28 @@ public sealed class DeviceTests(VirtualScreen screen) : WindowTest
         Assert.Equal(Vector2.Zero, Mouse.Delta);
     });
 
+    /// <summary>
+    /// Freeing the cursor moves it twice, back to where it was taken and then to the middle, and word of the first move can come
+    /// last. A click with no move after that must land where the player sees the cursor.
+    /// </summary>
+    [Theory]
+    [InlineData("mousemove 300 250")]
+    [InlineData("mousemove 300 250 search --maxdepth 0 --name .* windowfocus")]
+    public void AfterTheCursorIsFreedTheGameTakesItToBeWhereItIs(string before) => InWindow(host =>
+    {
+        Play(host, before);
+        Mouse.IsLocked = true;
+        Play(host, "search --name Lunch windowfocus");
+        Mouse.IsLocked = false;
+
+        for (var (frames, agreeing) = (0, 0); agreeing < 10; frames++)
+        {
+            Assert.True(frames < 600, $"The game takes the pointer to be at {Mouse.Position}, where it is not: {Pointer()}");
+            host.RunFrame();
+            agreeing = Mouse.Position == Pointer() ? agreeing + 1 : 0;
+        }
+    });
+
     [Fact]
     public void TheWindowComesBackFromShakingAndFromFullScreenAsItWas() => InWindow(host =>
     {
@@ -67,6 +89,14 @@ public sealed class DeviceTests(VirtualScreen screen) : WindowTest
         Assert.Equal(home, Geometry());
         Assert.Equal(Size, display.Size);
     });
+
+    /// <summary>Where the system has the pointer, in the window's pixels from its bottom left.</summary>
+    Vector2 Pointer()
+    {
+        var found = screen.Do("getmouselocation --shell search --name Lunch getwindowgeometry --shell").Split('\n')
+            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToLookup(pair => pair[0], pair => int.Parse(pair[1]));
+        return new Vector2(found["X"].First() - found["X"].Last(), Size.Y - (found["Y"].First() - found["Y"].Last()));
+    }
 
     string Play(DesktopHost host, string commands)
     {

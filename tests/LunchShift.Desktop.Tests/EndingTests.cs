@@ -9,6 +9,8 @@ public sealed class EndingTests(VirtualScreen screen) : IDisposable
 {
     const int Terminate = 15;
 
+    static readonly Vector2Int Size = new(640, 360);
+
     /// <summary>Only bounds a game that would never end; nothing waits for it unless something is wrong.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
@@ -22,7 +24,7 @@ public sealed class EndingTests(VirtualScreen screen) : IDisposable
     public void ASignalEndsTheGameWithItsSettingsSavedAndTheLogNamesTheSignal()
     {
         using var game = Start();
-        Await(game, () => Log().Contains("[Settings]"));
+        AwaitDrawn(game);
 
         Assert.Equal(0, kill(game.Id, Terminate));
 
@@ -33,14 +35,16 @@ public sealed class EndingTests(VirtualScreen screen) : IDisposable
         Assert.Equal(128 + Terminate, game.ExitCode);
     }
 
-    /// <summary>The first click closes the box that tells of the folder, and a later one finds 退出 on the start menu.</summary>
+    /// <summary>
+    /// The first click closes the box that tells of the folder, and a later one finds 退出 on the start menu. A click while the menu
+    /// still fades in counts for nothing, as it would for a player, who clicks again.
+    /// </summary>
     [Fact]
     public void QuittingWhenTheSettingsCannotBeSavedSaysWhyInOneLineAndEndsInFailure()
     {
         Directory.CreateDirectory(SettingsFile);
         using var game = Start();
-        Await(game, () => Log().Contains("[Settings]"));
-        var window = screen.Do($"search --sync --pid {game.Id}").Split('\n')[0];
+        var window = AwaitDrawn(game);
 
         Await(game, () =>
         {
@@ -60,13 +64,21 @@ public sealed class EndingTests(VirtualScreen screen) : IDisposable
 
     Process Start()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location, "--data-dir", DataFolder, "--size", "640x360"])
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location, "--data-dir", DataFolder, "--size", $"{Size.X}x{Size.Y}"])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
             Environment = { ["DISPLAY"] = screen.Display },
         };
         return Process.Start(start)!;
+    }
+
+    /// <summary>Waits until the game's window shows a frame that it has drawn, and gives the window.</summary>
+    string AwaitDrawn(Process game)
+    {
+        string? window = null;
+        Await(game, () => (window = screen.Do($"search --pid {game.Id}").Split('\n')[0]) != "" && screen.ShowsAnything(window));
+        return window!;
     }
 
     string Log()

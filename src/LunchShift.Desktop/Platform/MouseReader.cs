@@ -21,12 +21,23 @@ sealed class MouseReader(InputState input)
         ReadMovement(windowSize);
         ReadButton();
         if (Raylib.GetMouseWheelMoveV().Y is var notches and not 0) input.Scroll(notches);
-        if (isCaptured == input.IsCursorCaptured) return;
+        if (isCaptured == (input.IsCursorCaptured && Raylib.IsWindowFocused())) return;
 
         isCaptured = !isCaptured;
         unsettledFrames = FramesToSettle;
-        if (isCaptured) Raylib.DisableCursor();
+        if (isCaptured) Capture();
         else Raylib.EnableCursor();
+    }
+
+    /// <summary>
+    /// Freeing the cursor puts it back where it was taken, then in the middle, and word of the first move can come last: the game
+    /// would then take the cursor to be where it is not, until it moves. So it is taken from the middle. Taking or freeing it is
+    /// left until the window has the focus, since without it the system moves nothing, and Raylib would take it to have moved.
+    /// </summary>
+    static void Capture()
+    {
+        Raylib.SetMousePosition(Raylib.GetScreenWidth() / 2, Raylib.GetScreenHeight() / 2);
+        Raylib.DisableCursor();
     }
 
     void ReadMovement(Vector2Int windowSize)
@@ -35,7 +46,8 @@ sealed class MouseReader(InputState input)
         if (!Raylib.IsWindowFocused()) unsettledFrames = FramesToSettle + 1;
         var position = Raylib.GetMousePosition();
         var delta = unsettledFrames > 0 ? Vector2.Zero : position - lastPosition;
-        if (position != lastPosition) input.MoveMouse(position with { Y = windowSize.Y - position.Y }, delta with { Y = -delta.Y });
+        // Once the cursor is freed, where it is counts even if it did not move.
+        if (position != lastPosition || unsettledFrames > 0) input.MoveMouse(position with { Y = windowSize.Y - position.Y }, delta with { Y = -delta.Y });
         lastPosition = position;
         if (unsettledFrames > 0) unsettledFrames--;
     }
