@@ -10,11 +10,11 @@ public sealed class AddStaffBooster : Component, IBooster
 
     bool invoked;
 
-    public void Activate() => GameTime.GetInstance()!.OnDaySwitchEnd.AddListener(HireOnHiringDay);
+    public void Activate() => GameTime.GetInstance()!.OnDaySwitchEnd.AddListener(Check);
 
-    public void Deactivate() => GameTime.GetInstance()?.OnDaySwitchEnd.RemoveListener(HireOnHiringDay);
+    public void Deactivate() => GameTime.GetInstance()?.OnDaySwitchEnd.RemoveListener(Check);
 
-    void HireOnHiringDay()
+    void Check()
     {
         if (invoked || GameTime.GetInstance()!.TargetDay != HiringDay) return;
         invoked = true;
