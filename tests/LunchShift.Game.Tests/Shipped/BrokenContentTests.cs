@@ -13,6 +13,9 @@ public sealed class BrokenContentTests() : GameTest(new ContentLibrary(ContentFo
     [InlineData(
         "Tables/Orders", "OrderID,DishesID\n20001,10001\n\n20002,10099", "line 4, column \"DishesID\": .*\"10099\" in Tables/Dishes")]
     [InlineData("Tables/Staff", "", "empty")]
+    [InlineData(
+        "Tables/Staff", "WorkerID,WorkerName,HasWork1,HasWork2,HasWork3,HasWork4,TireMaxNum,Recover\n60001,小满,1,1,1,1,99999999999,0",
+        "line 2, column \"TireMaxNum\"")]
     [InlineData("Tables/Bugs", "ID,Day,IsCorruptible,ItemID\nShadow,周二,,", "\"Day\"")]
     [InlineData("BugDefinitions/Shadow", """{ "kind": "ShadeBug" }""", "ShadeBug")]
     [InlineData("QTEDefinitions/Frying", """{ "kind": "PerfectBarQTE", "speed": 1 }""", "speed")]
@@ -23,11 +26,13 @@ public sealed class BrokenContentTests() : GameTest(new ContentLibrary(ContentFo
         SceneSwitcher.SwitchToScene(GlobalManager.DefaultGameScene).Forget();
         Host.RunUntil(() => Box is not null);
         Assert.Matches($"^{path}: .*{detail}", Box!.Text);
+        Assert.Contains(TakeErrors(), error => error.Contains(path));
 
+        // What did wake goes on behind the box, and none of it may fail for the want of what did not: no error from here on.
+        Host.Run(2);
         Host.Tap(Key.Enter);
         Host.Run(6);
         Assert.Equal((GlobalManager.DefaultStartScene, 1, 0), (Scene.Active.Name, Time.Scale, Find<SceneFader>().blackMask.Alpha));
-        Assert.Contains(TakeErrors(), error => error.Contains(path));
     }
 
     [Theory]
