@@ -26,6 +26,13 @@ public sealed class TableRow(Table table, int line, string?[] cells, string[] pa
 
     public string RequiredText(string column) => Text(column) ?? throw CellError(table.IndexOf(column), "the cell is empty");
 
+    /// <summary>The cell that names the row, which no row may leave empty.</summary>
+    public T Key<T>(string column) where T : IParsable<T>
+    {
+        RequiredText(column);
+        return Parse(table.IndexOf(column), text => T.Parse(text, CultureInfo.InvariantCulture));
+    }
+
     /// <summary>Whether the cell holds anything at all, even "0" or "false".</summary>
     public bool Flag(string column) => Text(column) is not null;
 

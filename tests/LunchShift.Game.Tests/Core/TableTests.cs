@@ -27,6 +27,18 @@ public sealed class TableTests : WorldTest
         Assert.StartsWith($"Days.csv: {fault}", failure.Message);
     }
 
+    [Theory]
+    [InlineData("Day,Count\n1,2\n2,3\n1,4", "line 4, column \"Day\": the row for Day 1 was given on line 2 already")]
+    [InlineData("Day,Count\n1,2\n,3", "line 3, column \"Day\": the cell is empty")]
+    [InlineData("Day,Count\n1,2\nMonday,3", "line 3, column \"Day\": ")]
+    public void ATableOfARowForEachKeyNamesARowWhoseKeyIsMissingOrTaken(string text, string fault)
+    {
+        var days = new TextAsset("Days.csv", text);
+        var failure = Assert.Throws<ContentException>(() => Table.ReadByKey<int, int>(days, "Day", row => row.Int("Count")));
+
+        Assert.StartsWith($"Days.csv: {fault}", failure.Message);
+    }
+
     [Fact]
     public void TheConstantsAreReadInOrderUpToTheFirstBadValue()
     {

@@ -16,6 +16,8 @@ public sealed class BrokenContentTests() : GameTest(new ContentLibrary(ContentFo
     [InlineData(
         "Tables/Staff", "WorkerID,WorkerName,HasWork1,HasWork2,HasWork3,HasWork4,TireMaxNum,Recover\n60001,小满,1,1,1,1,99999999999,0",
         "line 2, column \"TireMaxNum\"")]
+    [InlineData("Tables/DayLines", "Day,Line\n0,报到。\n0,又一行。", "line 3, column \"Day\": the row for Day 0 was given on line 2")]
+    [InlineData("Tables/OrdersPerDay", "Day,Count\n1,8\n1,9", "line 3, column \"Day\": the row for Day 1 was given on line 2")]
     [InlineData("Tables/Bugs", "ID,Day,IsCorruptible,ItemID\nShadow,周二,,", "\"Day\"")]
     [InlineData("BugDefinitions/Shadow", """{ "kind": "ShadeBug" }""", "ShadeBug")]
     [InlineData("QTEDefinitions/Frying", """{ "kind": "PerfectBarQTE", "speed": 1 }""", "speed")]
@@ -33,6 +35,31 @@ public sealed class BrokenContentTests() : GameTest(new ContentLibrary(ContentFo
         Host.Tap(Key.Enter);
         Host.Run(6);
         Assert.Equal((GlobalManager.DefaultStartScene, 1, 0), (Scene.Active.Name, Time.Scale, Find<SceneFader>().blackMask.Alpha));
+    }
+
+    /// <summary>Every table in the folder, so that a new one is tried too.</summary>
+    public static TheoryData<string> Tables() =>
+        [.. Directory.GetFiles(Path.Combine(ContentFolder, "Tables"), "*.csv")
+            .Select(file => Path.GetFileNameWithoutExtension(file))
+            .Order()];
+
+    /// <summary>
+    /// Of a table that keeps a row for each key, the copy is named. Of one that keeps every row, and finds the first, it is
+    /// left to the shipped-content check. Either way nothing else may come of it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void ARowGivenTwiceIsNamedWithItsLineOrPassedOver(string table)
+    {
+        var path = $"Tables/{table}";
+        var text = Content.Load<TextAsset>(path).Text.TrimEnd('\n');
+        Break(path, $"{text}\n{text[(text.LastIndexOf('\n') + 1)..]}\n");
+        var line = text.Count(letter => letter == '\n') + 2;
+
+        var thrown = Record.Exception(EnterRestaurant);
+        Assert.True(thrown is null or ContentException, thrown?.ToString());
+        var errors = TakeErrors().Append(thrown?.Message).OfType<string>();
+        Assert.All(errors, error => Assert.Contains($"{path}: line {line}, ", error));
     }
 
     [Theory]
