@@ -9,7 +9,9 @@ public sealed class BrokenContentTests() : GameTest(new ContentLibrary(ContentFo
 
     [Theory]
     [InlineData("Tables/Constants", "Key,Value\n最终租金,很多", "line 2")]
+    [InlineData("Tables/Constants", "Key,Value\n订单失败扣除金额百分比,-0.1", "line 2, column \"Value\": -0.1 is not a number from 0 up")]
     [InlineData("Tables/Dishes", "DishesID,Money\n1,5", "DishesName")]
+    [InlineData("Tables/Dishes", "DishesID,DishesName,Money\n10001,番茄炒蛋,-26", "line 2, column \"Money\": -26 is not a number from 0 up")]
     [InlineData(
         "Tables/Orders", "OrderID,DishesID\n20001,10001\n\n20002,10099", "line 4, column \"DishesID\": .*\"10099\" in Tables/Dishes")]
     [InlineData("Tables/Staff", "", "empty")]
