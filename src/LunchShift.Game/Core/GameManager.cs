@@ -94,7 +94,7 @@ public sealed class GameManager : AdvancedComponentSingleton<GameManager>
             case "最终租金": finalRent = Number<int>(); break;
         }
 
-        T Number<T>() where T : INumber<T> => row.Number<T>(1);
+        T Number<T>() where T : INumber<T>, IMinMaxValue<T> => row.Number<T>(1);
 
         Vector2Int TimeOfDay() => row.Parse(1, Utils.HHMM2Vector);
     }

@@ -43,10 +43,22 @@ public sealed class TableRow(Table table, int line, string?[] cells, string[] pa
     /// Every number that the tables give is a day, a price, a share, a time, a strength or a count, and none of them means
     /// anything below zero: the game would go on, with a day that could not be played, or paid for a failure.
     /// </summary>
-    public T Number<T>(int column) where T : INumber<T>
+    public T Number<T>(int column) where T : INumber<T>, IMinMaxValue<T>
     {
-        var number = Parse(column, text => T.Parse(text, CultureInfo.InvariantCulture));
-        return T.IsNegative(number) || !T.IsFinite(number) ? throw CellError(column, $"{this[column]} is not a number from 0 up") : number;
+        var text = this[column] ?? "";
+        try
+        {
+            var number = T.Parse(text, CultureInfo.InvariantCulture);
+            return T.IsNegative(number) || !T.IsFinite(number) ? throw CellError(column, $"{text} is not a number from 0 up") : number;
+        }
+        catch (OverflowException failure)
+        {
+            throw CellError(column, $"{text} is not a number from 0 to {T.MaxValue}", failure);
+        }
+        catch (FormatException failure)
+        {
+            throw CellError(column, failure.Message, failure);
+        }
     }
 
     /// <summary>False for an empty cell.</summary>

@@ -14,7 +14,7 @@ public sealed class TableTests : WorldTest
 
     [Theory]
     [InlineData("Day,Count\n1,2\n\n3,many", "line 4, column \"Count\"")]
-    [InlineData("Day,Count\n1,99999999999", "line 2, column \"Count\"")]
+    [InlineData("Day,Count\n1,99999999999", "line 2, column \"Count\": 99999999999 is not a number from 0 to 2147483647")]
     [InlineData("Day,Count\n1,0\n2,-3", "line 3, column \"Count\": -3 is not a number from 0 up")]
     [InlineData("Day,Amount\n1,2", "the column \"Count\" is missing")]
     [InlineData("Count,Count\n1,2", "the column \"Count\" stands twice")]

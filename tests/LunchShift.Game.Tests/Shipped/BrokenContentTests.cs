@@ -17,7 +17,7 @@ public sealed class BrokenContentTests() : GameTest(new ContentLibrary(ContentFo
     [InlineData("Tables/Staff", "", "empty")]
     [InlineData(
         "Tables/Staff", "WorkerID,WorkerName,HasWork1,HasWork2,HasWork3,HasWork4,TireMaxNum,Recover\n60001,小满,1,1,1,1,99999999999,0",
-        "line 2, column \"TireMaxNum\"")]
+        "line 2, column \"TireMaxNum\": 99999999999 is not a number from 0 to 2147483647")]
     [InlineData("Tables/DayLines", "Day,Line\n0,报到。\n0,又一行。", "line 3, column \"Day\": the row for Day 0 was given on line 2")]
     [InlineData("Tables/OrdersPerDay", "Day,Count\n1,8\n1,9", "line 3, column \"Day\": the row for Day 1 was given on line 2")]
     [InlineData("Tables/Bugs", "ID,Day,IsCorruptible,ItemID\nShadow,周二,,", "\"Day\"")]
