@@ -22,16 +22,13 @@ public sealed class InteractTipUI : Component
     /// <summary>Since when the look has been off the target whose tip is shown.</summary>
     double? lookedAwayAt;
 
-    ManualStaff Staff => GameStaffs.GetInstance()!.Player;
+    ManualStaff? Staff => field ??= GameStaffs.GetInstance()?.staffs.Find(static staff => staff is ManualStaff) as ManualStaff;
 
     /// <summary>
     /// Nothing until the player's body has been set up, which a broken staff table prevents: the tip then waits, quietly,
     /// while the box that names the table takes the player back to the menu.
     /// </summary>
-    IManualStaffInteraction? Interaction =>
-        field ??= GameStaffs.GetInstance()?.staffs.Find(static staff => staff is ManualStaff) is ManualStaff body
-            ? body.GetStaffInteraction()
-            : null;
+    IManualStaffInteraction? Interaction => Staff?.GetStaffInteraction();
 
     public static bool IsEmpty(Tip tip) => tip == Tip.Empty;
 
@@ -39,11 +36,11 @@ public sealed class InteractTipUI : Component
 
     public void UpdateUIState(bool shouldShow, IInteractableObject? target)
     {
-        if (Interaction is not { } interaction) return;
+        if (Staff is not { } staff || Interaction is not { } interaction) return;
         currentTween?.Kill();
         currentTween = this.Animate().InRealTime();
         (tipShowingTarget, allowLook, lookedAwayAt) = (target, shouldShow, null);
-        var tip = shouldShow && target.IsAlive() ? target.GetTipText(Staff) : Tip.Empty;
+        var tip = shouldShow && target.IsAlive() ? target.GetTipText(staff) : Tip.Empty;
         interaction.Named = IsEmpty(tip) ? null : target;
         if (IsEmpty(tip))
         {
@@ -76,13 +73,13 @@ public sealed class InteractTipUI : Component
 
     protected override void Update()
     {
-        if (Interaction is not { } interaction) return;
+        if (Staff is not { } staff || Interaction is not { } interaction) return;
         var target = interaction.Target.IfAlive();
         if (target != reactiveTarget.Value) (reactiveTarget.Value, lastTip) = (target, Tip.Empty);
         if (interaction.Named is not null && target != tipShowingTarget) LetGoOfTip();
         else lookedAwayAt = null;
         if (!tipShowingTarget.IsAlive()) return;
-        var tip = tipShowingTarget.GetTipText(Staff);
+        var tip = tipShowingTarget.GetTipText(staff);
         if (!IsEmpty(tip) && tip != lastTip) UpdateTipText(lastTip = tip);
     }
 
