@@ -18,6 +18,9 @@ static class CommandLine
         "Skies", "Sounds", "Sprites", "Stories", "Tables", "Texts",
     ];
 
+    /// <summary>The first file that the start menu reads. A folder of empty folders would open the window and stop there.</summary>
+    const string RestaurantModel = "Models/Restaurant.glb";
+
     /// <summary>Nothing when only the help or the version was asked for, which has then been printed.</summary>
     /// <exception cref="LaunchException">An option is unknown or its value is bad, or the content folder is not whole.</exception>
     public static DesktopOptions? Parse(string[] arguments)
@@ -67,6 +70,8 @@ static class CommandLine
         var missing = ContentFolders.Where(name => !Directory.Exists(Path.Combine(folder, name))).ToList();
         var folders = missing.Count == 1 ? "folder" : "folders";
         if (missing.Count > 0) throw new LaunchException($"The content folder {folder} has no {string.Join(", ", missing)} {folders}.");
+        if (!File.Exists(Path.Combine(folder, RestaurantModel)))
+            throw new LaunchException($"The content folder {folder} has no {RestaurantModel}, the restaurant's model.");
     }
 
     static Vector2Int? ParseSize(ArgumentResult argument)

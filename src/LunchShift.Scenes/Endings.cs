@@ -14,7 +14,6 @@ static class Endings
 
     public static SceneObject Build(Restaurant restaurant, SceneObject daylight)
     {
-        var badEndings = Table.Read(TableFile("BadEndings"));
         var boxes = Table.Read(TableFile("TrueEndingBoxes"));
         var farewell = Farewell(restaurant);
         var dark = DarkScene(daylight);
@@ -52,8 +51,8 @@ static class Endings
         };
         return Holder(act, farewell.Hidden(), dark.Hidden());
 
-        Dictionary<string, T> ByBug<T>(Func<TableRow, T> value) =>
-            badEndings.DistinctBy(row => row["BugID"]).ToDictionary(row => row.RequiredText("BugID"), value);
+        static Dictionary<string, T> ByBug<T>(Func<TableRow, T> value) =>
+            Table.ReadByKey<string, T>(TableFile("BadEndings"), "BugID", value);
     }
 
     /// <summary>Everybody lined up to see the player off. They take the place of the working cooks.</summary>

@@ -48,6 +48,9 @@ public sealed class LaunchTests(VirtualScreen screen)
     [InlineData("Tables",
         "BugDefinitions, Dialogues, Lua, Models, Music, QTEDefinitions, Skies, Sounds, Sprites, Stories, Texts folders")]
     [InlineData("BugDefinitions Dialogues Lua Models Music QTEDefinitions Skies Sounds Sprites Stories Texts", "Tables folder")]
+    [InlineData(
+        "BugDefinitions Dialogues Lua Models Music QTEDefinitions Skies Sounds Sprites Stories Tables Texts",
+        "Models/Restaurant.glb, the restaurant's model")]
     public void AContentFolderThatIsNotWholeIsTurnedAwayBeforeAWindowOpens(string made, string missing)
     {
         var home = Directory.CreateTempSubdirectory("lunchshift-launch-");

@@ -11,7 +11,8 @@ public sealed class OrdersDispatchBooster : Component, IBooster
 
     public void OnAwake(GameBooster booster)
     {
-        foreach (var row in Table.Read(ordersDispatchTable)) dayToOrderCount[row.Int("Day")] = row.Int("Count");
+        foreach (var (day, count) in Table.ReadByKey<int, int>(ordersDispatchTable, "Day", row => row.Int("Count")))
+            dayToOrderCount[day] = count;
     }
 
     public void Activate() => GameTime.GetInstance()!.OnDaySwitchEnd.AddListener(Dispatch);

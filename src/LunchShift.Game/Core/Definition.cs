@@ -27,11 +27,29 @@ public abstract class Definition
             var type = kinds.FirstOrDefault(type => type.Name == kind)
                 ?? throw new FormatException($"\"{kind}\" is not a kind of {typeof(T).Name}");
             json.Remove("kind");
+            CheckNumbers(json);
             return (T)json.ToObject(type, Reader)!;
         }
         catch (Exception failure) when (failure is JsonException or FormatException or ArgumentException or ContentException)
         {
             throw new ContentException(file.FileName, failure.Message, failure);
+        }
+    }
+
+    /// <summary>
+    /// A number that stands on its own, not in a vector or a curve, is a time, a speed, a count, a share or a level, and none
+    /// of them means anything below zero: a quick-time event would fill at the first press, or never, and nothing would say why.
+    /// </summary>
+    static void CheckNumbers(JObject json)
+    {
+        foreach (var property in json.Properties().Where(property => property.Value.Type is JTokenType.Integer or JTokenType.Float))
+        {
+            var number = (double)property.Value;
+            if (number < 0 || !double.IsFinite(number))
+            {
+                var line = ((IJsonLineInfo)property).LineNumber;
+                throw new FormatException($"line {line}, \"{property.Name}\": {property.Value} is not a number from 0 up");
+            }
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using LunchShift.Game.SceneSwitching;
 
 namespace LunchShift.Game.Core;
@@ -95,7 +94,7 @@ public sealed class GameManager : AdvancedComponentSingleton<GameManager>
             case "最终租金": finalRent = Number<int>(); break;
         }
 
-        T Number<T>() where T : IParsable<T> => row.Parse(1, text => T.Parse(text, CultureInfo.InvariantCulture));
+        T Number<T>() where T : INumber<T>, IMinMaxValue<T> => row.Number<T>(1);
 
         Vector2Int TimeOfDay() => row.Parse(1, Utils.HHMM2Vector);
     }

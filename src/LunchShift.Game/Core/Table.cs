@@ -27,6 +27,26 @@ public sealed class Table
         }
     }
 
+    /// <summary>
+    /// What a table that holds one row for each key gives, by key. A second row for a key would put the first out of play
+    /// unseen, and is named instead.
+    /// </summary>
+    public static Dictionary<TKey, TValue> ReadByKey<TKey, TValue>(TextAsset asset, string column, Func<TableRow, TValue> value)
+        where TKey : IParsable<TKey>
+    {
+        Dictionary<TKey, TableRow> rows = [];
+        foreach (var row in Read(asset))
+        {
+            var key = row.Key<TKey>(column);
+            if (!rows.TryAdd(key, row)) throw row.CellError(column, Repeated($"{column} {key}", rows[key]));
+        }
+
+        return rows.ToDictionary(entry => entry.Key, entry => value(entry.Value));
+    }
+
+    /// <summary>Why a row whose key an earlier row has is not read.</summary>
+    public static string Repeated(string key, TableRow first) => $"the row for {key} was given on line {first.Line} already";
+
     internal void AddColumn(string name)
     {
         // Two empty header cells are two columns of the same name too: a cell below either could not be told apart.

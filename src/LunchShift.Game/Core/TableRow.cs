@@ -26,11 +26,40 @@ public sealed class TableRow(Table table, int line, string?[] cells, string[] pa
 
     public string RequiredText(string column) => Text(column) ?? throw CellError(table.IndexOf(column), "the cell is empty");
 
+    /// <summary>The cell that names the row, which no row may leave empty.</summary>
+    public T Key<T>(string column) where T : IParsable<T>
+    {
+        RequiredText(column);
+        return Parse(table.IndexOf(column), text => T.Parse(text, CultureInfo.InvariantCulture));
+    }
+
     /// <summary>Whether the cell holds anything at all, even "0" or "false".</summary>
     public bool Flag(string column) => Text(column) is not null;
 
     /// <summary>0 for an empty cell.</summary>
-    public int Int(string column) => Flag(column) ? Parse(table.IndexOf(column), text => int.Parse(text, CultureInfo.InvariantCulture)) : 0;
+    public int Int(string column) => Flag(column) ? Number<int>(table.IndexOf(column)) : 0;
+
+    /// <summary>
+    /// Every number that the tables give is a day, a price, a share, a time, a strength or a count, and none of them means
+    /// anything below zero: the game would go on, with a day that could not be played, or paid for a failure.
+    /// </summary>
+    public T Number<T>(int column) where T : INumber<T>, IMinMaxValue<T>
+    {
+        var text = this[column] ?? "";
+        try
+        {
+            var number = T.Parse(text, CultureInfo.InvariantCulture);
+            return T.IsNegative(number) || !T.IsFinite(number) ? throw CellError(column, $"{text} is not a number from 0 up") : number;
+        }
+        catch (OverflowException failure)
+        {
+            throw CellError(column, $"{text} is not a number from 0 to {T.MaxValue}", failure);
+        }
+        catch (FormatException failure)
+        {
+            throw CellError(column, failure.Message, failure);
+        }
+    }
 
     /// <summary>False for an empty cell.</summary>
     public bool Bool(string column) => Flag(column) && Parse(table.IndexOf(column), bool.Parse);

@@ -22,20 +22,26 @@ public sealed class InteractTipUI : Component
     /// <summary>Since when the look has been off the target whose tip is shown.</summary>
     double? lookedAwayAt;
 
-    ManualStaff Staff => field ??= GameStaffs.GetInstance()!.Player;
-    IManualStaffInteraction Interaction => Staff.GetStaffInteraction()!;
+    ManualStaff? Staff => field ??= GameStaffs.GetInstance()?.staffs.Find(static staff => staff is ManualStaff) as ManualStaff;
+
+    /// <summary>
+    /// Nothing until the player's body has been set up, which a broken staff table prevents: the tip then waits, quietly,
+    /// while the box that names the table takes the player back to the menu.
+    /// </summary>
+    IManualStaffInteraction? Interaction => Staff?.GetStaffInteraction();
 
     public static bool IsEmpty(Tip tip) => tip == Tip.Empty;
 
-    public void PerformInteract() => Interaction.PerformInteract();
+    public void PerformInteract() => Interaction?.PerformInteract();
 
     public void UpdateUIState(bool shouldShow, IInteractableObject? target)
     {
+        if (Staff is not { } staff || Interaction is not { } interaction) return;
         currentTween?.Kill();
         currentTween = this.Animate().InRealTime();
         (tipShowingTarget, allowLook, lookedAwayAt) = (target, shouldShow, null);
-        var tip = shouldShow && target.IsAlive() ? target.GetTipText(Staff) : Tip.Empty;
-        Interaction.Named = IsEmpty(tip) ? null : target;
+        var tip = shouldShow && target.IsAlive() ? target.GetTipText(staff) : Tip.Empty;
+        interaction.Named = IsEmpty(tip) ? null : target;
         if (IsEmpty(tip))
         {
             currentTween.Fade(canvasGroup, 0, HideDuration, Ease.InCubic).Scale(SceneObject, HiddenScale, HideDuration, Ease.InCubic)
@@ -67,12 +73,13 @@ public sealed class InteractTipUI : Component
 
     protected override void Update()
     {
-        var target = Interaction.Target.IfAlive();
+        if (Staff is not { } staff || Interaction is not { } interaction) return;
+        var target = interaction.Target.IfAlive();
         if (target != reactiveTarget.Value) (reactiveTarget.Value, lastTip) = (target, Tip.Empty);
-        if (Interaction.Named is not null && target != tipShowingTarget) LetGoOfTip();
+        if (interaction.Named is not null && target != tipShowingTarget) LetGoOfTip();
         else lookedAwayAt = null;
         if (!tipShowingTarget.IsAlive()) return;
-        var tip = tipShowingTarget.GetTipText(Staff);
+        var tip = tipShowingTarget.GetTipText(staff);
         if (!IsEmpty(tip) && tip != lastTip) UpdateTipText(lastTip = tip);
     }
 
@@ -82,7 +89,7 @@ public sealed class InteractTipUI : Component
         currentTween?.Kill();
 
         // Put away, the tip names nothing. When the scene is being unloaded, the player may already be gone.
-        if (GameStaffs.GetInstance() is not null) Interaction.Named = null;
+        if (GameStaffs.GetInstance() is not null && Interaction is { } interaction) interaction.Named = null;
     }
 
     /// <summary>

@@ -14,7 +14,7 @@ static class PlayerCard
             staffNameText = Bold("", Theme.Body, Theme.Ink),
             spaceHolderText = Text("", 16, Theme.Ink, Anchor.Left),
             orderInfoUI = OrderTicket(),
-            spaceHolderStr = Table.Read(TableFile("DayLines")).ToDictionary(row => row.Int("Day"), row => row.RequiredText("Line")),
+            spaceHolderStr = Table.ReadByKey<int, string>(TableFile("DayLines"), "Day", row => row.RequiredText("Line")),
         };
         var portrait = Content.Load<Sprite>("Dialogues/Self_Neutral");
         var photo = portrait with { Rect = new Rect(94, 30, 580, 580) };

@@ -14,7 +14,8 @@ public sealed class TableTests : WorldTest
 
     [Theory]
     [InlineData("Day,Count\n1,2\n\n3,many", "line 4, column \"Count\"")]
-    [InlineData("Day,Count\n1,99999999999", "line 2, column \"Count\"")]
+    [InlineData("Day,Count\n1,99999999999", "line 2, column \"Count\": 99999999999 is not a number from 0 to 2147483647")]
+    [InlineData("Day,Count\n1,0\n2,-3", "line 3, column \"Count\": -3 is not a number from 0 up")]
     [InlineData("Day,Amount\n1,2", "the column \"Count\" is missing")]
     [InlineData("Count,Count\n1,2", "the column \"Count\" stands twice")]
     [InlineData("Day,,Count,\n1,,2,", "the column \"\" stands twice")]
@@ -23,6 +24,18 @@ public sealed class TableTests : WorldTest
     public void AMalformedTableIsNamedWithThePlaceOfItsFault(string text, string fault)
     {
         var failure = Assert.Throws<ContentException>(() => Table.Read(new TextAsset("Days.csv", text)).Sum(row => row.Int("Count")));
+
+        Assert.StartsWith($"Days.csv: {fault}", failure.Message);
+    }
+
+    [Theory]
+    [InlineData("Day,Count\n1,2\n2,3\n1,4", "line 4, column \"Day\": the row for Day 1 was given on line 2 already")]
+    [InlineData("Day,Count\n1,2\n,3", "line 3, column \"Day\": the cell is empty")]
+    [InlineData("Day,Count\n1,2\nMonday,3", "line 3, column \"Day\": ")]
+    public void ATableOfARowForEachKeyNamesARowWhoseKeyIsMissingOrTaken(string text, string fault)
+    {
+        var days = new TextAsset("Days.csv", text);
+        var failure = Assert.Throws<ContentException>(() => Table.ReadByKey<int, int>(days, "Day", row => row.Int("Count")));
 
         Assert.StartsWith($"Days.csv: {fault}", failure.Message);
     }

@@ -54,14 +54,13 @@ static class TableFaults
     /// </summary>
     static IEnumerable<string> Repeated(IReadOnlyList<TableRow> rows, string[] key)
     {
-        Dictionary<string, int> first = [];
+        Dictionary<string, TableRow> first = [];
         foreach (var row in rows)
         {
             var cells = key.Select(row.Text).ToArray();
             if (cells.Any(cell => cell is null)) continue;
             var name = string.Join(" and ", key.Zip(cells, (column, cell) => $"{column} {cell}"));
-            if (!first.TryAdd(name, row.Line))
-                yield return $"{row.FileName}:{row.Line}: the row for {name} was given on line {first[name]} already";
+            if (!first.TryAdd(name, row)) yield return $"{row.FileName}:{row.Line}: {Table.Repeated(name, first[name])}";
         }
     }
 }
