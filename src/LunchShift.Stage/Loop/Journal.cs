@@ -29,21 +29,27 @@ public sealed partial class Journal : IDisposable
     /// <summary>
     /// From now on, writes every line to game.log in a folder, and warnings and errors to standard error too. The earlier runs'
     /// logs move one place down, and the last run's becomes game.previous.log; when it cannot be moved, this run writes beside it
-    /// under a name of its own. Either way the logs of the last five runs are kept, and older ones removed.
+    /// under a name of its own. Either way the logs of the last five runs are kept, and older ones removed. Games that start at
+    /// the same moment on one folder take turns, and each writes only a file that it has created itself.
     /// </summary>
     public void Open(string folder)
     {
         echoesProblems = true;
-        var path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
-            var setAside = SetAside(folder, path);
-            if (setAside is not null) path = OwnPath(folder);
-            RemoveAllButTheNewest(folder, EarlierFileNames.Length);
-            lock (writing) file = new StreamWriter(path) { AutoFlush = true };
-            if (setAside is not null)
-                Write(LogLevel.Warning, $"This run's log is {path}, since {FileName} cannot be set aside: {setAside.Message}");
+            FileStream log;
+            Exception? inTheWay;
+            using (LogTurn.Take(folder))
+            {
+                inTheWay = SetAside(folder, Path.Combine(folder, FileName));
+                RemoveAllButTheNewest(folder, EarlierFileNames.Length);
+                (log, inTheWay) = Create(folder, inTheWay);
+            }
+
+            lock (writing) file = new StreamWriter(log) { AutoFlush = true };
+            if (inTheWay is not null)
+                Write(LogLevel.Warning, $"This run's log is {log.Name}, since {FileName} cannot be set aside: {inTheWay.Message}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -136,13 +142,36 @@ public sealed partial class Journal : IDisposable
         }
     }
 
-    /// <summary>A name of this run's own, which a later run's cannot take.</summary>
-    static string OwnPath(string folder)
+    /// <summary>
+    /// Creates this run's log: game.log when the way is clear, else a name of this run's own. Only a file that did not exist is
+    /// taken, so that two games never write one log, even one that did not wait for its turn.
+    /// </summary>
+    static (FileStream Log, Exception? InTheWay) Create(string folder, Exception? inTheWay)
     {
+        if (inTheWay is null)
+        {
+            if (CreateNew(Path.Combine(folder, FileName)) is { } log) return (log, null);
+            inTheWay = new IOException($"another game has just created {FileName}.");
+        }
+
         var name = $"game.{DateTime.Now:yyyyMMdd-HHmmss}.{Environment.ProcessId}";
-        var path = Path.Combine(folder, $"{name}.log");
-        for (var again = 2; File.Exists(path); again++) path = Path.Combine(folder, $"{name}-{again}.log");
-        return path;
+        for (var again = 1; ; again++)
+        {
+            if (CreateNew(Path.Combine(folder, again == 1 ? $"{name}.log" : $"{name}-{again}.log")) is { } own) return (own, inTheWay);
+        }
+    }
+
+    /// <summary>The new file, or nothing when something of its name is there already.</summary>
+    static FileStream? CreateNew(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+        }
+        catch (IOException) when (Path.Exists(path))
+        {
+            return null;
+        }
     }
 
     static bool IsRunLog(string name) => name == FileName || EarlierFileNames.Contains(name) || OwnName().IsMatch(name);
