@@ -95,14 +95,15 @@ public sealed class JournalTests : WorldTest
     }
 
     /// <summary>
-    /// Games started at the same moment on one data folder, many times over: each writes a log that no other game writes to, and
-    /// the last run's log is kept beside them.
+    /// Games started at the same moment on one data folder, each given it in other words, many times over: each writes a log that
+    /// no other game writes to, and the last run's log is kept beside them.
     /// </summary>
     [Fact]
     public void GamesStartedAtOnceEachWriteALogOfTheirOwn()
     {
         const int Games = 3;
         var folder = Path.Combine(Folder, "logs");
+        string[] spellings = [folder, $"{folder}/", Path.Combine(Folder, ".", "logs", "..", "logs")];
         for (var round = 0; round < 20; round++)
         {
             if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
@@ -112,7 +113,7 @@ public sealed class JournalTests : WorldTest
             {
                 using var journal = new Journal();
                 allOpen.SignalAndWait();
-                journal.Open(folder);
+                journal.Open(spellings[game]);
                 journal.Write(LogLevel.Info, $"run {game}");
                 allOpen.SignalAndWait();
                 journal.Write(LogLevel.Info, $"run {game}");

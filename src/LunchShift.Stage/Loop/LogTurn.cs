@@ -19,7 +19,8 @@ sealed class LogTurn : IDisposable
     /// <summary>Waits for the folder's turn. Where the system has no such turn to give, the game goes on without one.</summary>
     public static LogTurn Take(string folder)
     {
-        var path = Encoding.UTF8.GetBytes(Path.GetFullPath(folder));
+        // The folder by one name, however it was written.
+        var path = Encoding.UTF8.GetBytes(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)));
         Mutex turn;
         try
         {
