@@ -40,7 +40,8 @@ public sealed partial class Journal : IDisposable
             Directory.CreateDirectory(folder);
             FileStream log;
             Exception? inTheWay;
-            using (LogTurn.Take(folder))
+            var turn = LogTurn.Take(folder);
+            using (turn)
             {
                 inTheWay = SetAside(folder, Path.Combine(folder, FileName));
                 RemoveAllButTheNewest(folder, EarlierFileNames.Length);
@@ -48,6 +49,7 @@ public sealed partial class Journal : IDisposable
             }
 
             lock (writing) file = new StreamWriter(log) { AutoFlush = true };
+            if (turn.Missed is { } missed) Write(LogLevel.Warning, missed);
             if (inTheWay is not null)
                 Write(LogLevel.Warning, $"This run's log is {log.Name}, since {FileName} cannot be set aside: {inTheWay.Message}");
         }

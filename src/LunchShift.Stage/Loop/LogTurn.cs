@@ -14,7 +14,10 @@ sealed class LogTurn : IDisposable
 
     readonly Mutex? held;
 
-    LogTurn(Mutex? held) => this.held = held;
+    LogTurn(Mutex? held, string? missed = null) => (this.held, Missed) = (held, missed);
+
+    /// <summary>Why the game goes on without its turn, or nothing when it has it.</summary>
+    public string? Missed { get; }
 
     /// <summary>Waits for the folder's turn. Where the system has no such turn to give, the game goes on without one.</summary>
     public static LogTurn Take(string folder)
@@ -28,7 +31,7 @@ sealed class LogTurn : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or WaitHandleCannotBeOpenedException)
         {
-            return new LogTurn(null);
+            return new LogTurn(null, $"The logs were set aside without waiting for other games: {failure.Message}");
         }
 
         try
@@ -42,7 +45,8 @@ sealed class LogTurn : IDisposable
         }
 
         turn.Dispose();
-        return new LogTurn(null);
+        var waited = Patience.TotalSeconds;
+        return new LogTurn(null, $"Another game has kept the logs in {folder} to itself for {waited:0} s; this one waited no longer.");
     }
 
     public void Dispose()
