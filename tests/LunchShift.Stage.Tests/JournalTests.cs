@@ -96,35 +96,38 @@ public sealed class JournalTests : WorldTest
 
     /// <summary>
     /// Games started at the same moment on one data folder, each given it in other words, many times over: each writes a log that
-    /// no other game writes to, and the last run's log is kept beside them.
+    /// no other game writes to, and none is removed while it is written. The last run's log is kept beside them while they are
+    /// fewer than five.
     /// </summary>
-    [Fact]
-    public void GamesStartedAtOnceEachWriteALogOfTheirOwn()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void GamesStartedAtOnceEachWriteALogOfTheirOwn(int games)
     {
-        const int Games = 3;
         var folder = Path.Combine(Folder, "logs");
         string[] spellings = [folder, $"{folder}/", Path.Combine(Folder, ".", "logs", "..", "logs")];
         for (var round = 0; round < 20; round++)
         {
             if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
             Play(folder, "run before");
-            using var allOpen = new Barrier(Games);
-            var games = Enumerable.Range(0, Games).Select(game => new Thread(() =>
+            using var allOpen = new Barrier(games);
+            var started = Enumerable.Range(0, games).Select(game => new Thread(() =>
             {
                 using var journal = new Journal();
                 allOpen.SignalAndWait();
-                journal.Open(spellings[game]);
+                journal.Open(spellings[game % spellings.Length]);
                 journal.Write(LogLevel.Info, $"run {game}");
                 allOpen.SignalAndWait();
                 journal.Write(LogLevel.Info, $"run {game}");
             })).ToList();
-            games.ForEach(game => game.Start());
-            games.ForEach(game => game.Join());
+            started.ForEach(game => game.Start());
+            started.ForEach(game => game.Join());
 
             var runsOfEachFile = Directory.GetFiles(folder).Select(log => File.ReadLines(log)
                 .Select(line => line.Split("Info: ", 2)).Where(parts => parts.Length == 2).Select(parts => parts[1]).Distinct().ToList());
             Assert.All(runsOfEachFile, runs => Assert.Single(runs));
-            Assert.Equal(["run 0", "run 1", "run 2", "run before"], runsOfEachFile.SelectMany(runs => runs).Order());
+            var expected = Enumerable.Range(0, games).Select(game => $"run {game}").Concat(games < 5 ? ["run before"] : []);
+            Assert.Equal(expected.Order(), runsOfEachFile.SelectMany(runs => runs).Order());
         }
     }
 

@@ -100,8 +100,8 @@ public sealed partial class Journal : IDisposable
 
     /// <summary>
     /// Moves the last run's log and the earlier ones after it one place down, as far as the first free place, or the oldest, which is
-    /// dropped. What stands in the way, such as a folder of a log's name, stops them all before any has moved. Returns why the last
-    /// run's log could not be moved, or nothing when the way is clear.
+    /// dropped unless a game still writes it. What stands in the way, such as a folder of a log's name, stops them all before any
+    /// has moved. Returns why the last run's log could not be moved, or nothing when the way is clear.
     /// </summary>
     static Exception? SetAside(string folder, string path)
     {
@@ -109,6 +109,7 @@ public sealed partial class Journal : IDisposable
         var free = Array.FindIndex(names, name => !File.Exists(name));
         if (free == 0) return Directory.Exists(path) ? new IOException($"{path} is a folder.") : null;
         if (free > 0 && Directory.Exists(names[free])) return new IOException($"{names[free]} is a folder.");
+        if (free < 0 && IsBeingWritten(names[^1])) return new IOException($"{names[^1]} is still written by another game.");
         if (free < 0) free = names.Length - 1;
 
         // Each place below is free by now, yet only a move that may overwrite is a plain rename: the other copies the file when it
@@ -126,11 +127,11 @@ public sealed partial class Journal : IDisposable
 
     /// <summary>
     /// Removes all but the newest logs, by when they were last written, whatever their names: those of runs that could not set
-    /// the last log aside pile up otherwise. One that cannot be removed stays.
+    /// the last log aside pile up otherwise. One that cannot be removed stays, and so does one that a game still writes.
     /// </summary>
     static void RemoveAllButTheNewest(string folder, int kept)
     {
-        var logs = new DirectoryInfo(folder).GetFiles("game*.log").Where(log => IsRunLog(log.Name));
+        var logs = new DirectoryInfo(folder).GetFiles("game*.log").Where(log => IsRunLog(log.Name) && !IsBeingWritten(log.FullName));
         foreach (var log in logs.OrderByDescending(log => log.LastWriteTimeUtc).Skip(kept))
         {
             try
@@ -173,6 +174,27 @@ public sealed partial class Journal : IDisposable
         catch (IOException) when (Path.Exists(path))
         {
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Whether a game has the log open now. Each holds its own open while it plays, so that it cannot be had alone: on Windows
+    /// for the share mode, elsewhere for the lock that comes with it.
+    /// </summary>
+    static bool IsBeingWritten(string path)
+    {
+        try
+        {
+            using var alone = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            return false;
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 
