@@ -30,7 +30,8 @@ public sealed partial class Journal : IDisposable
     /// From now on, writes every line to game.log in a folder, and warnings and errors to standard error too. The earlier runs'
     /// logs move one place down, and the last run's becomes game.previous.log; when it cannot be moved, this run writes beside it
     /// under a name of its own. Either way the logs of the last five runs are kept, and older ones removed. Games that start at
-    /// the same moment on one folder take turns, and each writes only a file that it has created itself.
+    /// the same moment on one folder take turns: each writes only a file that it has created itself, and none removes a log that
+    /// another still writes.
     /// </summary>
     public void Open(string folder)
     {
