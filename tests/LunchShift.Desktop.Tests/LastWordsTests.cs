@@ -40,21 +40,49 @@ public sealed class LastWordsTests : IDisposable
         Assert.Contains("Error: Told to stop by SIGTERM. The game has not come back in 2 s: it ends here, the settings saved.", last);
     }
 
-    /// <summary>As when the game ends on its own just as its grace runs out: the words come once the world is gone.</summary>
+    /// <summary>
+    /// As when the loop is stuck in a frame: the words are said from another thread while the world is still there, and their save
+    /// is what the file holds. The manager that they found may yet be ended with its world before it saves, and saves all the same.
+    /// </summary>
     [Fact]
     public void ASaveFromAnotherThreadNeedsNoWorld()
     {
         var said = new List<LogEntry>();
         var journal = host.World.Journal;
         journal.Written += said.Add;
-        host.Dispose();
         settings.FOV.Value = 0.25f;
 
-        Assert.True(settings.SaveToFile());
-        new LastWords(journal).Say("Told to stop by SIGTERM");
+        OnAnotherThread(() => new LastWords(journal).Say("Told to stop by SIGTERM"));
 
         Assert.Equal("0.25", SavedFieldOfView);
+        Assert.Single(said, entry => entry.Message.EndsWith("it ends here, the settings saved."));
+        host.Dispose();
+        settings.FOV.Value = 0.75f;
+        var saved = false;
+        OnAnotherThread(() => saved = settings.SaveToFile());
+        Assert.True(saved);
+        Assert.Equal("0.75", SavedFieldOfView);
         Assert.DoesNotContain(said, entry => entry.Message.Contains("could not be saved") || entry.Message.Contains("not saved"));
+    }
+
+    /// <summary>Runs the work on a thread of its own, to its end, and throws what it threw.</summary>
+    static void OnAnotherThread(Action work)
+    {
+        Exception? thrown = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception failure)
+            {
+                thrown = failure;
+            }
+        });
+        thread.Start();
+        thread.Join();
+        if (thrown is not null) throw new AggregateException(thrown);
     }
 
     public void Dispose()

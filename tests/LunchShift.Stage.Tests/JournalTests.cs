@@ -55,8 +55,8 @@ public sealed class JournalTests : WorldTest
     }
 
     /// <summary>
-    /// A log that stays where it is, as a folder in its place or a file that cannot be moved: however many runs follow, each
-    /// writes a log of its own, no log is copied, and only the last five runs' logs are kept beside the one that is stuck.
+    /// A log that stays where it is, as a folder in its place or a file that cannot be moved: after each run that follows, this
+    /// run has a log of its own, no log is copied, and the last five runs' logs are kept beside the one that is stuck.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -78,17 +78,57 @@ public sealed class JournalTests : WorldTest
 
         try
         {
-            for (var run = 4; run <= 12; run++) Play(folder, $"{run}", minute: run);
+            for (var run = 4; run <= 12; run++)
+            {
+                Play(folder, $"{run}", minute: run);
+
+                // The stuck run's log is gone with the folder in its place, or cannot be removed.
+                var logged = Enumerable.Range(1, run).Where(each => isImmutable || each != 3).TakeLast(5);
+                var expected = (isImmutable ? logged.Union([3]) : logged).Order();
+                Assert.Equal(expected, Kept(folder).Select(log => int.Parse(log.Split(' ')[1])).Order());
+            }
         }
         finally
         {
             if (isImmutable) SetImmutable(stuck, false);
         }
+    }
 
-        var kept = Kept(folder);
-        Assert.Equal(kept.Count, kept.Select(log => log.Split(' ')[1]).Distinct().Count());
-        Assert.Equal([8, 9, 10, 11, 12], kept.Select(log => int.Parse(log.Split(' ')[1])).Where(run => run != 3).Order());
-        Assert.Equal(isImmutable ? 6 : 5, kept.Count);
+    /// <summary>
+    /// Games started at the same moment on one data folder, each given it in other words, many times over: each writes a log that
+    /// no other game writes to, and none is removed while it is written. The last run's log is kept beside them while they are
+    /// fewer than five.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void GamesStartedAtOnceEachWriteALogOfTheirOwn(int games)
+    {
+        var folder = Path.Combine(Folder, "logs");
+        string[] spellings = [folder, $"{folder}/", Path.Combine(Folder, ".", "logs", "..", "logs")];
+        for (var round = 0; round < 20; round++)
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+            Play(folder, "run before");
+            using var allOpen = new Barrier(games);
+            var started = Enumerable.Range(0, games).Select(game => new Thread(() =>
+            {
+                using var journal = new Journal();
+                allOpen.SignalAndWait();
+                journal.Open(spellings[game % spellings.Length]);
+                journal.Write(LogLevel.Info, $"run {game}");
+                allOpen.SignalAndWait();
+                journal.Write(LogLevel.Info, $"run {game}");
+            })).ToList();
+            started.ForEach(game => game.Start());
+            started.ForEach(game => game.Join());
+
+            var runsOfEachFile = Directory.GetFiles(folder).Select(log => File.ReadLines(log)
+                .Select(line => line.Split("Info: ", 2)).Where(parts => parts.Length == 2).Select(parts => parts[1]).Distinct().ToList());
+            Assert.All(runsOfEachFile, runs => Assert.Single(runs));
+            var expected = Enumerable.Range(0, games).Select(game => $"run {game}").Concat(games < 5 ? ["run before"] : []);
+            Assert.Equal(expected.Order(), runsOfEachFile.SelectMany(runs => runs).Order());
+        }
     }
 
     [Fact]

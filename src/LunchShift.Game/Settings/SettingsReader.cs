@@ -46,10 +46,10 @@ sealed class SettingsReader(string path, IReadOnlyList<SettingEntry> entries)
             return;
         }
 
-        string text;
+        byte[] bytes;
         try
         {
-            text = File.ReadAllText(path);
+            bytes = File.ReadAllBytes(path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -59,7 +59,7 @@ sealed class SettingsReader(string path, IReadOnlyList<SettingEntry> entries)
             return;
         }
 
-        var (root, fault) = Parse(text);
+        var (root, fault) = Parse(bytes);
         if (root is null || (fault is not null && !root.HasValues))
         {
             Complain(
@@ -115,14 +115,15 @@ sealed class SettingsReader(string path, IReadOnlyList<SettingEntry> entries)
 
     /// <summary>
     /// One JSON object, as the typed form reads it: comments allowed, the last of two equal names winning. Where the text goes
-    /// wrong, as in a file cut short, the keys read whole before it are kept, with the fault; no object at all gives nothing.
+    /// wrong, as in a file cut short, the keys read whole before it are kept, with the fault; no text or no object gives nothing.
     /// </summary>
-    static (JObject? Root, JsonReaderException? Fault) Parse(string text)
+    static (JObject? Root, JsonReaderException? Fault) Parse(byte[] bytes)
     {
-        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
         JObject? root = null;
         try
         {
+            var text = SettingsText.Decode(bytes);
+            using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
             if (!ReadPastComments(reader) || reader.TokenType != JsonToken.StartObject)
                 throw Fault(reader, "The file holds no JSON object.");
             root = [];

@@ -29,21 +29,30 @@ public sealed partial class Journal : IDisposable
     /// <summary>
     /// From now on, writes every line to game.log in a folder, and warnings and errors to standard error too. The earlier runs'
     /// logs move one place down, and the last run's becomes game.previous.log; when it cannot be moved, this run writes beside it
-    /// under a name of its own. Either way the logs of the last five runs are kept, and older ones removed.
+    /// under a name of its own. Either way the logs of the last five runs are kept, and older ones removed. Games that start at
+    /// the same moment on one folder take turns: each writes only a file that it has created itself, and none removes a log that
+    /// another still writes.
     /// </summary>
     public void Open(string folder)
     {
         echoesProblems = true;
-        var path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
-            var setAside = SetAside(folder, path);
-            if (setAside is not null) path = OwnPath(folder);
-            RemoveAllButTheNewest(folder, EarlierFileNames.Length);
-            lock (writing) file = new StreamWriter(path) { AutoFlush = true };
-            if (setAside is not null)
-                Write(LogLevel.Warning, $"This run's log is {path}, since {FileName} cannot be set aside: {setAside.Message}");
+            FileStream log;
+            Exception? inTheWay;
+            var turn = LogTurn.Take(folder);
+            using (turn)
+            {
+                inTheWay = SetAside(folder, Path.Combine(folder, FileName));
+                RemoveAllButTheNewest(folder, EarlierFileNames.Length);
+                (log, inTheWay) = Create(folder, inTheWay);
+            }
+
+            lock (writing) file = new StreamWriter(log) { AutoFlush = true };
+            if (turn.Missed is { } missed) Write(LogLevel.Warning, missed);
+            if (inTheWay is not null)
+                Write(LogLevel.Warning, $"This run's log is {log.Name}, since {FileName} cannot be set aside: {inTheWay.Message}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -92,8 +101,8 @@ public sealed partial class Journal : IDisposable
 
     /// <summary>
     /// Moves the last run's log and the earlier ones after it one place down, as far as the first free place, or the oldest, which is
-    /// dropped. What stands in the way, such as a folder of a log's name, stops them all before any has moved. Returns why the last
-    /// run's log could not be moved, or nothing when the way is clear.
+    /// dropped unless a game still writes it. What stands in the way, such as a folder of a log's name, stops them all before any
+    /// has moved. Returns why the last run's log could not be moved, or nothing when the way is clear.
     /// </summary>
     static Exception? SetAside(string folder, string path)
     {
@@ -101,6 +110,7 @@ public sealed partial class Journal : IDisposable
         var free = Array.FindIndex(names, name => !File.Exists(name));
         if (free == 0) return Directory.Exists(path) ? new IOException($"{path} is a folder.") : null;
         if (free > 0 && Directory.Exists(names[free])) return new IOException($"{names[free]} is a folder.");
+        if (free < 0 && IsBeingWritten(names[^1])) return new IOException($"{names[^1]} is still written by another game.");
         if (free < 0) free = names.Length - 1;
 
         // Each place below is free by now, yet only a move that may overwrite is a plain rename: the other copies the file when it
@@ -118,11 +128,11 @@ public sealed partial class Journal : IDisposable
 
     /// <summary>
     /// Removes all but the newest logs, by when they were last written, whatever their names: those of runs that could not set
-    /// the last log aside pile up otherwise. One that cannot be removed stays.
+    /// the last log aside pile up otherwise. One that cannot be removed stays, and so does one that a game still writes.
     /// </summary>
     static void RemoveAllButTheNewest(string folder, int kept)
     {
-        var logs = new DirectoryInfo(folder).GetFiles("game*.log").Where(log => IsRunLog(log.Name));
+        var logs = new DirectoryInfo(folder).GetFiles("game*.log").Where(log => IsRunLog(log.Name) && !IsBeingWritten(log.FullName));
         foreach (var log in logs.OrderByDescending(log => log.LastWriteTimeUtc).Skip(kept))
         {
             try
@@ -136,13 +146,57 @@ public sealed partial class Journal : IDisposable
         }
     }
 
-    /// <summary>A name of this run's own, which a later run's cannot take.</summary>
-    static string OwnPath(string folder)
+    /// <summary>
+    /// Creates this run's log: game.log when the way is clear, else a name of this run's own. Only a file that did not exist is
+    /// taken, so that two games never write one log, even one that did not wait for its turn.
+    /// </summary>
+    static (FileStream Log, Exception? InTheWay) Create(string folder, Exception? inTheWay)
     {
+        if (inTheWay is null)
+        {
+            if (CreateNew(Path.Combine(folder, FileName)) is { } log) return (log, null);
+            inTheWay = new IOException($"another game has just created {FileName}.");
+        }
+
         var name = $"game.{DateTime.Now:yyyyMMdd-HHmmss}.{Environment.ProcessId}";
-        var path = Path.Combine(folder, $"{name}.log");
-        for (var again = 2; File.Exists(path); again++) path = Path.Combine(folder, $"{name}-{again}.log");
-        return path;
+        for (var again = 1; ; again++)
+        {
+            if (CreateNew(Path.Combine(folder, again == 1 ? $"{name}.log" : $"{name}-{again}.log")) is { } own) return (own, inTheWay);
+        }
+    }
+
+    /// <summary>The new file, or nothing when something of its name is there already.</summary>
+    static FileStream? CreateNew(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+        }
+        catch (IOException) when (Path.Exists(path))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Whether a game has the log open now. Each holds its own open while it plays, so that it cannot be had alone: on Windows
+    /// for the share mode, elsewhere for the lock that comes with it.
+    /// </summary>
+    static bool IsBeingWritten(string path)
+    {
+        try
+        {
+            using var alone = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            return false;
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     static bool IsRunLog(string name) => name == FileName || EarlierFileNames.Contains(name) || OwnName().IsMatch(name);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -215,6 +216,72 @@ public sealed class SettingsFileTests : GameTest
         foreach (var chosen in Chosen) Assert.Equal(ValueOf(settings, chosen.Key), ValueOf(next, chosen.Key));
         Assert.Empty(TakeWarnings());
         Assert.Null(next.TakeNotice());
+    }
+
+    /// <summary>Every setting away from its default, and a key of the player's own that is not ASCII.</summary>
+    static string ChosenFile => "{\n"
+        + string.Join(",\n", Chosen.Select(chosen => $"  \"{chosen.Key}\": {Typed(chosen.Type, chosen.Text)}"))
+        + ",\n  \"备注\": \"午班\"\n}";
+
+    /// <summary>What an editor may save the file in: each Unicode encoding, with its byte-order mark and without.</summary>
+    public static TheoryData<string, bool> Encodings => new()
+    {
+        { "utf-8", true }, { "utf-16", false }, { "utf-16", true }, { "utf-16BE", false }, { "utf-16BE", true },
+        { "utf-32", false }, { "utf-32", true }, { "utf-32BE", false }, { "utf-32BE", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Encodings))]
+    public void AFileInAnyUnicodeEncodingIsReadAndSavedBackWhole(string name, bool isMarked)
+    {
+        var encoding = Encoding.GetEncoding(name);
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllBytes(SettingsFile, [.. isMarked ? encoding.GetPreamble() : [], .. encoding.GetBytes(ChosenFile)]);
+
+        var settings = Spawn(new SettingsManager());
+
+        Assert.All(Chosen, chosen => Assert.Equal(chosen.Value, ValueOf(settings, chosen.Key)));
+        Assert.Empty(TakeWarnings());
+        Assert.Null(settings.TakeNotice());
+        Assert.Contains("[Settings] Loaded.", Logged);
+        settings.SaveToFile();
+        var saved = ReadJson(SettingsFile);
+        Assert.Equal([.. Chosen.Select(chosen => chosen.Key), "备注"], saved.Properties().Select(key => key.Name));
+        Assert.Equal("午班", (string?)saved["备注"]);
+    }
+
+    /// <summary>Bytes that no Unicode encoding reads as this text: each costs the whole file, which is kept aside as it was.</summary>
+    public static TheoryData<string, byte[]> NoText => new()
+    {
+        { "Latin-1", Encoding.Latin1.GetBytes(ChosenFile.Replace("备注", "Réglages").Replace("午班", "café")) },
+        // "音量" as a key.
+        {
+            "GBK",
+            [.. Encoding.ASCII.GetBytes($"{{ \"MusicVolume\": {Typed("System.Single", "0.5")}, \""), 0xD2, 0xF4, 0xC1, 0xBF, .. "\": 1 }"u8]
+        },
+        { "UTF-16 cut short", Encoding.Unicode.GetBytes(ChosenFile)[..^1] },
+        { "UTF-8 holding NUL", Encoding.UTF8.GetBytes(ChosenFile.Replace(",\n", ",\0\n")) },
+    };
+
+    [Theory]
+    [MemberData(nameof(NoText))]
+    public void AFileThatIsNoUnicodeTextIsKeptAsideAndThePlayerTold(string what, byte[] bytes)
+    {
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllBytes(SettingsFile, bytes);
+
+        var settings = Spawn(new SettingsManager());
+
+        var defaults = new SettingsManager();
+        Assert.All(Chosen, chosen => Assert.Equal(ValueOf(defaults, chosen.Key), ValueOf(settings, chosen.Key)));
+        Assert.Contains(SettingsFile, Assert.Single(TakeWarnings()));
+        Assert.DoesNotContain("[Settings] Loaded.", Logged);
+        var notice = settings.TakeNotice()?.Text;
+        Assert.True(notice is not null, $"The player is not told of a file in {what}.");
+        Assert.All([DataFolder, "settings.json.bad"], named => Assert.Contains(named, notice));
+        Assert.Equal(bytes, File.ReadAllBytes(settings.KeptAsidePath));
+        settings.SaveToFile();
+        Assert.Equal(Chosen.Select(chosen => chosen.Key), ReadJson(SettingsFile).Properties().Select(key => key.Name));
     }
 
     [Fact]
