@@ -75,7 +75,7 @@ public sealed partial class LuaEnvironment : IDisposable
     }
 
     /// <summary>
-    /// Raised from the watchdog's thread when a call into Lua has not come back in <see cref="RunningTime.GiveUpAfter"/>, with a line
+    /// Raised from the watchdog's thread when a call into Lua has run no Lua for <see cref="RunningTime.GiveUpAfter"/>, with a line
     /// that names it. The game's thread is stuck: whoever hears this ends the process.
     /// </summary>
     public static event Action<string>? Hung;

@@ -302,10 +302,11 @@ public sealed class LuaEnvironmentTests : IDisposable
 
             Assert.Equal(ScriptFailureKind.TimeUp, (await call.WaitAsync(TimeSpan.FromSeconds(30))).Kind);
             Assert.Equal(
-                "A script has not come back in 1 s from Lua/Bad.lua:1: in function <Lua/Bad.lua:1>: no Lua that the time bound can "
-                + "stop has run in it for 0.5 s or more, so it is inside a built-in function, a finalizer or the game's own code.",
-                warning);
-            Assert.StartsWith("A script has not come back in 2 s from Lua/Bad.lua:1: in function <Lua/Bad.lua:1>: ", givenUp);
+                "A script has not come back from Lua/Bad.lua:1: in function <Lua/Bad.lua:1>, and has run no Lua that the time bound "
+                + "can stop for 1 s: it is inside a built-in function, a finalizer or the game's own code, or the machine has not let "
+                + "it run.", warning);
+            Assert.StartsWith("A script has not come back from Lua/Bad.lua:1: in function <Lua/Bad.lua:1>, and has run no Lua that "
+                + "the time bound can stop for 2 s: ", givenUp);
             Assert.Empty(failed);
         }
         finally

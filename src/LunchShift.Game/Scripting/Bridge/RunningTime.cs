@@ -9,7 +9,8 @@ namespace LunchShift.Game.Scripting.Bridge;
 /// Stops a script of one environment that would hold up the game. The first call from the game into Lua starts the clock, and
 /// the calls that Lua makes back into the game and from there into Lua again run against the same deadline: a nested call can
 /// neither reset it nor buy the loop around it more time. What the hook cannot stop, a call that is stuck inside a built-in or
-/// inside the game's own code, is named in the log after <see cref="WarnAfter"/>, and given up on after <see cref="GiveUpAfter"/>.
+/// inside the game's own code, is named in the log once it has run no Lua for <see cref="WarnAfter"/>, and given up on after
+/// <see cref="GiveUpAfter"/>.
 /// </summary>
 /// <remarks>
 /// <para>
@@ -36,10 +37,10 @@ sealed class RunningTime : IDisposable
     // Far above the longest call that the shipped scripts make, some 20 ms, most of it the game's own work for a handler.
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(0.5);
 
-    /// <summary>A call that the hook has not stopped by then is inside a built-in or the game, and is named in the log.</summary>
+    /// <summary>A call that has run no Lua for so long is inside a built-in or the game, and is named in the log.</summary>
     public static readonly TimeSpan WarnAfter = TimeSpan.FromSeconds(3);
 
-    /// <summary>A call that has not come back by then will not: the game is ended rather than left frozen.</summary>
+    /// <summary>A call that has run no Lua for so long will not come back: the game is ended rather than left frozen.</summary>
     public static readonly TimeSpan GiveUpAfter = TimeSpan.FromSeconds(12);
 
     /// <summary>The chunk of the Lua that guards the message handlers and finalizers.</summary>
@@ -64,13 +65,13 @@ sealed class RunningTime : IDisposable
     // What each call under way was asked to run, the innermost first: the watchdog names it, since it cannot read the Lua stack.
     volatile Under? under;
 
-    // When the count hook was last met: the watchdog tells by it whether Lua is running.
+    // When a hook was last met: the watchdog tells by it whether Lua is running.
     long lastLook;
     Under? warnedOf, givenUpOn;
     int isTicking;
 
-    /// <param name="warn">Told, from the timer's thread, what has been stuck since <see cref="WarnAfter"/>.</param>
-    /// <param name="giveUp">Told, from the timer's thread, what has been stuck since <see cref="GiveUpAfter"/>.</param>
+    /// <param name="warn">Told, from the timer's thread, what has run no Lua for <see cref="WarnAfter"/>.</param>
+    /// <param name="giveUp">Told, from the timer's thread, what has run no Lua for <see cref="GiveUpAfter"/>.</param>
     public RunningTime(LuaState main, ScriptMemory memory, Action<string> warn, Action<string> giveUp)
     {
         (this.main, this.memory, this.warn, this.giveUp) = (main, memory, warn, giveUp);
@@ -127,6 +128,7 @@ sealed class RunningTime : IDisposable
     /// <exception cref="ScriptError">The time is up; the message goes on from the script's file and line.</exception>
     public int StopIfOverdue(LuaState caller)
     {
+        Volatile.Write(ref lastLook, Stopwatch.GetTimestamp());
         if (!IsOverdue())
         {
             Adopt(caller);
@@ -177,6 +179,10 @@ sealed class RunningTime : IDisposable
         lua_sethook(thread, stopPointer, (int)LuaHookMask.Count, 1);
     }
 
+    /// <summary>
+    /// Counts the time in which the call has run no Lua that the hook can meet: Lua itself is bounded by the processor's time, and a
+    /// busy machine that runs it slowly is no reason to end the game.
+    /// </summary>
     void Tick()
     {
         // The timer may go off again while an earlier tick is still saying its piece.
@@ -186,18 +192,15 @@ sealed class RunningTime : IDisposable
             if (under is not { } now) return;
             var outermost = now;
             while (outermost.Outer is { } outer) outermost = outer;
-            var elapsed = Stopwatch.GetTimestamp() - now.Started;
-            var givingUp = elapsed >= Ticks(Watchdog.GiveUp);
-            if (givingUp ? givenUpOn == outermost : elapsed < Ticks(Watchdog.Warn) || warnedOf == outermost) return;
+            var quiet = Stopwatch.GetTimestamp() - Math.Max(Volatile.Read(ref lastLook), now.Started);
+            var givingUp = quiet >= Ticks(Watchdog.GiveUp);
+            if (givingUp ? givenUpOn == outermost : quiet < Ticks(Watchdog.Warn) || warnedOf == outermost) return;
             if (givingUp) givenUpOn = outermost;
             else warnedOf = outermost;
 
-            var sinceLook = Stopwatch.GetTimestamp() - Volatile.Read(ref lastLook);
-            var seconds = (givingUp ? Watchdog.GiveUp : Watchdog.Warn).TotalSeconds;
-            var message = $"A script has not come back in {seconds} s from {now.What}: " + (sinceLook >= Ticks(Limit)
-                ? $"no Lua that the time bound can stop has run in it for {Limit.TotalSeconds} s or more, so it is inside a built-in "
-                    + "function, a finalizer or the game's own code"
-                : "it is still running Lua, and the time bound has not stopped it yet");
+            var message = $"A script has not come back from {now.What}, and has run no Lua that the time bound can stop for "
+                + $"{(givingUp ? Watchdog.GiveUp : Watchdog.Warn).TotalSeconds} s: it is inside a built-in function, a finalizer or "
+                + "the game's own code, or the machine has not let it run";
             if (givingUp) giveUp(message);
             else warn(message + ".");
         }
