@@ -57,6 +57,9 @@ public sealed class LuaEnvironmentTests : IDisposable
         }
     }
 
+    // The scripts' memory but for 16 MB, made in pieces small enough for the copy that string.rep makes.
+    const string Ballast = "local ballast = {} for i = 1, 24 do ballast[i] = ('x'):rep(1 << 10):rep(10 << 10) end ";
+
     static readonly ManualResetEventSlim Held = new();
 
     readonly Dictionary<string, string> scripts = [];
@@ -246,8 +249,7 @@ public sealed class LuaEnvironmentTests : IDisposable
     [InlineData("coroutine.wrap(function() local function f() return 1 + f() end f() end)()", ScriptFailureKind.StackOverflow)]
     [InlineData("local _, e = pcall(function() local function f() return 1 + f() end f() end) error(e, 0)",
         ScriptFailureKind.StackOverflow)]
-    [InlineData("local ballast, kept = ('x'):rep(250 << 20), {} for i = 1, 8 do kept[i] = false end "
-        + "for i = 1, 8 do kept[i] = shop.Page end",
+    [InlineData(Ballast + "local kept = {} for i = 1, 8 do kept[i] = false end for i = 1, 8 do kept[i] = shop.Page end",
         ScriptFailureKind.OutOfMemory)]
     [InlineData("error('stack overflow')", ScriptFailureKind.Error)]
     [InlineData("local kept = string.rep('x', 300 << 20)", ScriptFailureKind.OutOfMemory)]
@@ -263,6 +265,15 @@ public sealed class LuaEnvironmentTests : IDisposable
         Assert.StartsWith("Lua/Bad.lua", error.Message);
         Assert.Equal(["float 0.5"], lua.DoString("return shop:Pay(0.5)"));
         Assert.Equal([16L << 20], lua.DoString("return #('x'):rep(1 << 10):rep(1 << 14)"));
+    }
+
+    /// <summary>What the game makes for a script is held to the bound as what the script makes, with the collector stopped too.</summary>
+    [Fact]
+    public void WhatTheGameMakesForAScriptIsHeldToTheBound()
+    {
+        lua.DoString($"{Ballast} collectgarbage('stop') for i = 1, 12 do local page = shop.Page end collectgarbage('restart')");
+
+        Assert.InRange(lua.PeakMemory, 240 << 20, ScriptMemory.Bound + 2 * Shop.Instance.Page.Length);
     }
 
     [Fact]
