@@ -168,12 +168,10 @@ public sealed partial class LuaEnvironment : IDisposable
 
         // Lua runs no message handler for it, so nothing has said where it was.
         if (memory.Refusals != refusals && message.EndsWith("not enough memory", StringComparison.Ordinal))
-        {
             (message, kind) = ($"{what.Position}: {ScriptMemory.Refusal}", ScriptFailureKind.OutOfMemory);
 
-            // What the failed call made is garbage now, but the collection that Lua ran in the call still saw it on the stack.
-            lua.State.GarbageCollector(LuaGC.Collect, 0);
-        }
+        // What the failed call made is garbage now, but a collection in the call still saw it on the stack.
+        if (kind == ScriptFailureKind.OutOfMemory) lua.State.GarbageCollector(LuaGC.Collect, 0);
         return new ScriptFailure(message, kind, "");
     }
 
