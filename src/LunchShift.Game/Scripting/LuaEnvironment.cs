@@ -18,8 +18,8 @@ namespace LunchShift.Game.Scripting;
 /// </summary>
 /// <remarks>
 /// The calls that this class makes, <see cref="DoString"/>, <see cref="Require"/>, <see cref="Read"/>, <see cref="Write"/> and
-/// <see cref="Call"/>, which <see cref="ScriptTables.Run"/> and the scripts' callbacks go through, are bounded: a call that runs
-/// for longer than <see cref="RunningTime.Limit"/> is stopped, message handlers and coroutines included. So are the scripts'
+/// <see cref="Call"/>, which <see cref="ScriptTables.Run"/> and the scripts' callbacks go through, are bounded: a call that has
+/// had more than <see cref="RunningTime.Limit"/> of the processor is stopped, message handlers and coroutines included. So are the scripts'
 /// finalizers, wherever the collector runs them, when they were set by <c>setmetatable</c> on a metatable that held them then. A
 /// call that is stuck inside a built-in function or inside the game cannot be stopped: it is named in the log, and given up on
 /// through <see cref="Hung"/>. The scripts' memory is bounded by <see cref="ScriptMemory.Bound"/>. A function called through

@@ -16,7 +16,9 @@ namespace LunchShift.Game.Scripting.Bridge;
 /// <para>
 /// A count hook is set once, on the main thread, and never taken off. Lua gives each new coroutine the hook of the thread that
 /// makes it, so every thread that runs a script has it, and nothing needs to know which threads there are. It is met once in
-/// <see cref="InstructionsBetweenLooks"/> instructions, which costs plain Lua next to nothing, and only looks at the clock.
+/// <see cref="InstructionsBetweenLooks"/> instructions and only looks at the clock, but with any count hook Lua counts down at
+/// every instruction: a bare loop of additions takes some two and a half times as long, and a loop that makes tables a third
+/// longer. The shipped scripts' calls are mostly the game's own work, and the frame's time does not show it.
 /// </para>
 /// <para>
 /// The count hook is C#, from which a Lua error must not be raised, since it would jump over the hook's managed frame. So a
