@@ -133,6 +133,9 @@ public sealed partial class LuaEnvironment : IDisposable
     /// <summary>Where a script's function starts, as "Lua/Items/Lamp.lua:12".</summary>
     internal string Where(NLua.LuaFunction function) => Place(function).Position;
 
+    /// <summary>A script is running: whatever calls into Lua now, it was called by the script, and fails with it.</summary>
+    internal bool IsInCall => running.IsInCall;
+
     static Callee FieldOf(string field) => new("a table", $"its field '{field}'");
 
     /// <param name="what">Where the function is, for a failure that cannot say and for the watchdog.</param>

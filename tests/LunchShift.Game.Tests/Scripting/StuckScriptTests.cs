@@ -124,7 +124,7 @@ public sealed class StuckScriptTests : ScriptedScene
         Backpack.Activate("plain");
         SceneSwitcher.OnSceneFadeIn.Invoke("Game");
         Assert.Equal(["b", "Game"], TakePrinted());
-        Assert.Equal(["Lua/Main.lua:1: the listener was stopped for running too long, and is not called again."], TakeWarnings());
+        Assert.Equal(["Lua/Main.lua:1: the function was stopped for running too long, and is not called again."], TakeWarnings());
 
         Host.World.Scenes.Register("Empty", () => new SceneObject("Empty"));
         Host.World.Scenes.Load("Empty");

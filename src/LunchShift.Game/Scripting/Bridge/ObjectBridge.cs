@@ -75,10 +75,7 @@ sealed class ObjectBridge
         var arguments = ReadFrom(caller, 1);
         var results = method.Call(arguments);
         if (method.Name == nameof(SceneEvent.AddListener) && arguments is [SceneEventBase raiser, ScriptFunction listener])
-        {
-            listener.IsListener = true;
             listeners.Add((raiser, listener));
-        }
         return Give(caller, results);
     }
 

@@ -85,6 +85,9 @@ sealed class RunningTime : IDisposable
     /// <summary>When the watchdog names a stuck call, and when it gives up on it; the tests make them short.</summary>
     public (TimeSpan Warn, TimeSpan GiveUp) Watchdog { get; set; } = (WarnAfter, GiveUpAfter);
 
+    /// <summary>A call into Lua is under way.</summary>
+    public bool IsInCall => depth > 0;
+
     /// <summary>The hook is failing every instruction of the call under way: whatever fails now, fails for that.</summary>
     public bool IsStopping { get; private set; }
 
