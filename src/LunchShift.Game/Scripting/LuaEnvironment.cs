@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text;
+using System.Text.RegularExpressions;
 using KeraLua;
 using LunchShift.Game.Scripting.Bridge;
 using LunchShift.Game.Scripting.Modules;
@@ -17,19 +18,18 @@ namespace LunchShift.Game.Scripting;
 /// </summary>
 /// <remarks>
 /// The calls that this class makes, <see cref="DoString"/>, <see cref="Require"/>, <see cref="Read"/>, <see cref="Write"/> and
-/// <see cref="Call"/>, which <see cref="ScriptTables.Run"/> and the scripts' callbacks go through, are bounded: a call that runs
-/// for longer than <see cref="RunningTime.Limit"/> is stopped, message handlers and coroutines included. So are the scripts'
+/// <see cref="Call"/>, which <see cref="ScriptTables.Run"/> and the scripts' callbacks go through, are bounded: a call that has
+/// had more than <see cref="RunningTime.Limit"/> of the processor is stopped, message handlers and coroutines included. So are the scripts'
 /// finalizers, wherever the collector runs them, when they were set by <c>setmetatable</c> on a metatable that held them then. A
 /// call that is stuck inside a built-in function or inside the game cannot be stopped: it is named in the log, and given up on
 /// through <see cref="Hung"/>. The scripts' memory is bounded by <see cref="ScriptMemory.Bound"/>. A function called through
 /// NLua's own <c>Call</c>, or an object's finalizer that a script put on its metatable later, is not bounded in time.
 /// </remarks>
-public sealed class LuaEnvironment : IDisposable
+public sealed partial class LuaEnvironment : IDisposable
 {
     const string ChunkName = "chunk";
 
     readonly NLua.Lua lua = new();
-    readonly Lock gate = new();
     readonly ScriptMemory memory;
     readonly RunningTime running;
     readonly HostFunctions functions;
@@ -53,9 +53,9 @@ public sealed class LuaEnvironment : IDisposable
         var state = lua.State;
         state.Encoding = Encoding.UTF8;
         this.fail = fail ?? (_ => { });
-        memory = new ScriptMemory(state, gate);
-        running = new RunningTime(state, gate, warn ?? (_ => { }), GiveUp);
-        functions = new HostFunctions(state, memory);
+        memory = new ScriptMemory(state);
+        running = new RunningTime(state, memory, warn ?? (_ => { }), GiveUp);
+        functions = new HostFunctions(state, memory, running);
         (require, rawset) = (lua.GetFunction("require"), lua.GetFunction("rawset"));
         readField = lua.LoadString("local owner, name = ... return owner[name]", ChunkName);
         guarded = Guard();
@@ -75,7 +75,7 @@ public sealed class LuaEnvironment : IDisposable
     }
 
     /// <summary>
-    /// Raised from the watchdog's thread when a call into Lua has not come back in <see cref="RunningTime.GiveUpAfter"/>, with a line
+    /// Raised from the watchdog's thread when a call into Lua has run no Lua for <see cref="RunningTime.GiveUpAfter"/>, with a line
     /// that names it. The game's thread is stuck: whoever hears this ends the process.
     /// </summary>
     public static event Action<string>? Hung;
@@ -117,7 +117,7 @@ public sealed class LuaEnvironment : IDisposable
 
     public void Dispose()
     {
-        running.BeginClosing();
+        bridge.RemoveListeners();
         require.Dispose();
         readField.Dispose();
         rawset.Dispose();
@@ -130,12 +130,18 @@ public sealed class LuaEnvironment : IDisposable
         GC.KeepAlive(functions);
     }
 
+    /// <summary>Where a script's function starts, as "Lua/Items/Lamp.lua:12".</summary>
+    internal string Where(NLua.LuaFunction function) => Place(function).Position;
+
+    /// <summary>A script is running: whatever calls into Lua now, it was called by the script, and fails with it.</summary>
+    internal bool IsInCall => running.IsInCall;
+
     static Callee FieldOf(string field) => new("a table", $"its field '{field}'");
 
     /// <param name="what">Where the function is, for a failure that cannot say and for the watchdog.</param>
     object?[] Run(Callee what, NLua.LuaFunction function, object?[] arguments)
     {
-        var (frames, refusals) = (memory.GameFrames, memory.Refusals);
+        var (frames, refusals, overflows) = (memory.GameFrames, memory.Refusals, memory.Overflows);
         using var call = running.Enter(what.Name);
         handled = null;
         object?[] results;
@@ -145,28 +151,30 @@ public sealed class LuaEnvironment : IDisposable
         }
         catch (LuaScriptException failure)
         {
-            throw Failure(what, failure.Message, refusals);
+            throw Failure(what, failure.Message, refusals, overflows);
         }
         finally
         {
             memory.GameFrames = frames;
         }
-        return results is [true, ..] ? results[1..] : throw Failure(what, results.ElementAtOrDefault(1) as string ?? "", refusals);
+        if (results is [true, ..]) return results[1..];
+        throw Failure(what, results.ElementAtOrDefault(1) as string ?? "", refusals, overflows);
     }
 
-    ScriptFailure Failure(Callee what, string message, int refusals)
+    ScriptFailure Failure(Callee what, string message, int refusals, int overflows)
     {
         var kind = handled is var (known, why) && known == message ? why : ScriptFailureKind.Error;
 
+        // Whoever raised it again, a coroutine's resumer or a pcall's caller, Lua's stack did overflow in this call.
+        var overflowed = memory.Overflows != overflows && message.EndsWith("stack overflow", StringComparison.Ordinal);
+        if (kind == ScriptFailureKind.Error && overflowed) kind = ScriptFailureKind.StackOverflow;
+
         // Lua runs no message handler for it, so nothing has said where it was.
         if (memory.Refusals != refusals && message.EndsWith("not enough memory", StringComparison.Ordinal))
-        {
-            (message, kind) = ($"{what.Position}: not enough memory: the scripts may hold no more than {ScriptMemory.Bound >> 20} MB",
-                ScriptFailureKind.OutOfMemory);
+            (message, kind) = ($"{what.Position}: {ScriptMemory.Refusal}", ScriptFailureKind.OutOfMemory);
 
-            // What the failed call made is garbage now, but the collection that Lua ran in the call still saw it on the stack.
-            lua.State.GarbageCollector(LuaGC.Collect, 0);
-        }
+        // What the failed call made is garbage now, but a collection in the call still saw it on the stack.
+        if (kind == ScriptFailureKind.OutOfMemory) lua.State.GarbageCollector(LuaGC.Collect, 0);
         return new ScriptFailure(message, kind, "");
     }
 
@@ -176,7 +184,8 @@ public sealed class LuaEnvironment : IDisposable
         var message = caller.Type(1) == LuaType.String ? caller.ToString(1, callMetamethod: false) : null;
         var raiser = new LuaDebug();
         var byLua = caller.GetStack(1, ref raiser) != 0 && caller.GetInfo("S", ref raiser) && raiser.What != "C";
-        var kind = message is not null && message == functions.HandedOn.Message ? functions.HandedOn.Kind
+        var kind = message is not null && functions.HandedOn.Message is { Length: > 0 } handedOn
+                && message.EndsWith(handedOn, StringComparison.Ordinal) ? functions.HandedOn.Kind
             : running.IsStopping ? ScriptFailureKind.TimeUp
             : message is not null && byLua && message.EndsWith("stack overflow", StringComparison.Ordinal)
                 ? ScriptFailureKind.StackOverflow
@@ -188,10 +197,33 @@ public sealed class LuaEnvironment : IDisposable
             caller.Where(byLua ? 1 : 2);
             message = $"{caller.ToString(-1, callMetamethod: false)}the error object is a {caller.TypeName(1)} value, not a message";
         }
+
+        // A built-in such as dofile or require gives the message of what failed in it as it is, with no position, and Lua gives
+        // the guards' own when it overflows in them.
+        else if (Positioned().Match(message) is { Success: var positioned } position
+            && (positioned ? position.Groups[1].Value is "failure" or "guards" : !byLua))
+            message = ScriptPosition(caller) + message[position.Length..];
         handled = (message, kind);
         caller.PushString(message);
         return 1;
     }
+
+    /// <summary>The position of the innermost script on the stack, as "Lua/Main.lua:4: ", or nothing when there is none.</summary>
+    static string ScriptPosition(LuaState caller)
+    {
+        var frame = new LuaDebug();
+        for (var level = 1; caller.GetStack(level, ref frame) != 0; level++)
+        {
+            caller.Where(level);
+            var position = caller.ToString(-1, callMetamethod: false);
+            caller.Pop(1);
+            if (position is not "" && !position.StartsWith("failure:") && !position.StartsWith("guards:")) return position;
+        }
+        return "";
+    }
+
+    [GeneratedRegex(@"^(\[string ""[^""]*""\]|[^\s:]+):\d+: ")]
+    private static partial Regex Positioned();
 
     /// <summary>Where a function starts, as "Lua/Items/Lamp.lua:12"; the first call of each function finds it out.</summary>
     Callee Place(NLua.LuaFunction function)
@@ -280,43 +312,19 @@ public sealed class LuaEnvironment : IDisposable
     }
 
     /// <summary>
-    /// Readies the hook that stops a script that runs too long, and keeps it working. The debug library finds the hook's function by
-    /// the Lua thread, so each new coroutine is given it, and the timer needs to know which coroutines are being resumed. Lua runs a
-    /// message handler and a finalizer with the hook switched off on their thread: a handler is passed over once the call is being
-    /// stopped, and a finalizer runs in a coroutine of its own, where the hook works. A script cannot take the hook away, and
-    /// <c>os.exit</c> asks the game to quit rather than end the process under it.
+    /// Readies the hook that stops a script that runs too long, and keeps it working. Lua runs a message handler and a finalizer with
+    /// the hook switched off on their thread: a handler is passed over once the call is being stopped, and a finalizer runs in a
+    /// coroutine of its own, where the hook works. A script cannot take the hook away, and <c>os.exit</c> asks the game to quit
+    /// rather than end the process under it.
     /// </summary>
     void BoundScripts(Action<string> print, Action quit)
     {
         var state = lua.State;
         state.LoadString("""
-            local stop, resuming, resumed, stopping, enter, leave, report, exit = ...
+            local stop, stopping, adopt, enter, leave, report, exit = ...
             local sethook, create, resume = debug.sethook, coroutine.create, coroutine.resume
-            local close, status = coroutine.close, coroutine.status
-            local pack, unpack, type, error, rawget, rawset = table.pack, table.unpack, type, error, rawget, rawset
+            local type, error, rawget, rawset = type, error, rawget, rawset
             local rawxpcall, rawsetmetatable = xpcall, setmetatable
-
-            local function guardedCreate(body)
-                local thread = create(body)
-                sethook(thread, stop, "", 0)
-                return thread
-            end
-            local back = rawsetmetatable({}, { __close = resumed })
-            local function guardedResume(thread, ...)
-                resuming(thread)
-                local _ <close> = back
-                return resume(thread, ...)
-            end
-            coroutine.create, coroutine.resume = guardedCreate, guardedResume
-            function coroutine.wrap(body)
-                local thread = guardedCreate(body)
-                return function(...)
-                    local results = pack(guardedResume(thread, ...))
-                    if results[1] then return unpack(results, 2, results.n) end
-                    if status(thread) == "dead" then close(thread) end
-                    error(results[2], type(results[2]) == "string" and 2 or 0)
-                end
-            end
 
             function xpcall(body, handler, ...)
                 if type(handler) ~= "function" then return rawxpcall(body, handler, ...) end
@@ -334,7 +342,9 @@ public sealed class LuaEnvironment : IDisposable
                     local function guard(dying)
                         enter()
                         local _ <close> = left
-                        local finished, failure = guardedResume(guardedCreate(finalizer), dying)
+                        local thread = create(finalizer)
+                        adopt(thread)
+                        local finished, failure = resume(thread, dying)
                         if not finished then report(failure) end
                     end
                     guards[guard] = true
@@ -351,12 +361,17 @@ public sealed class LuaEnvironment : IDisposable
             sethook(stop, "", 1 << 30)
             """, RunningTime.GuardsChunk);
         functions.Push(state, running.StopIfOverdue, mayCallLua: false);
-        functions.Push(state, running.Resuming, mayCallLua: false);
-        functions.Push(state, running.Resumed, mayCallLua: false);
         functions.Push(state, caller =>
         {
             caller.PushBoolean(running.IsStopping);
             return 1;
+        }, mayCallLua: false);
+
+        // The thread that runs a finalizer may be being stopped, and then gives a new one the debug library's hook, set for it alone.
+        functions.Push(state, caller =>
+        {
+            running.Adopt(caller.ToThread(1));
+            return 0;
         }, mayCallLua: false);
         functions.Push(state, _ =>
         {
@@ -380,8 +395,9 @@ public sealed class LuaEnvironment : IDisposable
             quit();
             return 0;
         }, mayCallLua: false);
-        if (state.PCall(8, 0, 0) != LuaStatus.OK) throw new InvalidOperationException(state.ToString(-1, callMetamethod: false));
-        running.UseHook(state.Hook);
+        if (state.PCall(7, 0, 0) != LuaStatus.OK) throw new InvalidOperationException(state.ToString(-1, callMetamethod: false));
+        functions.Push(state, running.StopIfOverdue, mayCallLua: false);
+        running.UseHook(state);
     }
 
     static int SearchContent(LuaState caller, Func<string, string?> readText)

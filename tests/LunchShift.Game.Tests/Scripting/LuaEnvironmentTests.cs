@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using LunchShift.Game.Scripting;
+using LunchShift.Game.Scripting.Bridge;
 using NLua;
 
 namespace LunchShift.Game.Tests.Scripting;
@@ -34,6 +35,7 @@ public sealed class LuaEnvironmentTests : IDisposable
         public int Coins { get; set; }
         public int Locked { get; } = 1;
         public int Broken => throw new InvalidOperationException("no till");
+        public string Page { get; } = new('x', 8 << 20);
         public string Pay(int coins, string note = "none") => $"int {coins} {note}";
         public string Pay(float coins) => $"float {coins}";
         public string Kinds<T>(T a, object b) => $"{a!.GetType().Name} {b.GetType().Name}";
@@ -45,9 +47,18 @@ public sealed class LuaEnvironmentTests : IDisposable
         public void Split(out int half, ref int bill, int ways = 2) => (half, bill) = (bill / ways, bill % ways);
         public void Burn(int heat) => throw new InvalidOperationException($"着火 {heat}");
 
-        /// <summary>Stands for a built-in that runs for minutes, which no hook can stop.</summary>
-        public void Hold() => Held.Wait();
+        /// <summary>
+        /// Stands for a built-in that runs for minutes, which no hook can stop: it works on until it is let go, and past the bound.
+        /// </summary>
+        public void Hold()
+        {
+            var start = ProcessorTime.OfThisThread();
+            while (!Held.IsSet || ProcessorTime.OfThisThread() - start < RunningTime.Limit) Thread.SpinWait(100);
+        }
     }
+
+    // The scripts' memory but for 16 MB, made in pieces small enough for the copy that string.rep makes.
+    const string Ballast = "local ballast = {} for i = 1, 24 do ballast[i] = ('x'):rep(1 << 10):rep(10 << 10) end ";
 
     static readonly ManualResetEventSlim Held = new();
 
@@ -167,6 +178,8 @@ public sealed class LuaEnvironmentTests : IDisposable
     [InlineData("error(nil)", "the error object is a nil value, not a message")]
     [InlineData("local again again = coroutine.wrap(function() again() end) again()", "cannot resume non-suspended coroutine")]
     [InlineData("debug.sethook()", "the hook is the game's")]
+    [InlineData("dofile('/')", "cannot read")]
+    [InlineData("require('Lua/Bad')", "Lua/Bad")]
     public void AnErrorNamesItsScriptAndLineAndTheEnvironmentGoesOn(string code, string reason)
     {
         scripts["Lua/Bad.lua"] = "\n" + code;
@@ -201,6 +214,15 @@ public sealed class LuaEnvironmentTests : IDisposable
     [InlineData("xpcall(function() while true do end end, function() while true do end end)", "in main chunk")]
     [InlineData("pcall(debug.sethook) while true do end", "in main chunk")]
     [InlineData("setmetatable({}, { __gc = function() while true do end end }) collectgarbage()", "in main chunk")]
+    [InlineData("local co = coroutine.create(function() local _ <close> = setmetatable({}, { __close = function() while true do end end }) "
+        + "coroutine.yield() end) coroutine.resume(co) coroutine.close(co)", "in main chunk")]
+    [InlineData("coroutine.wrap(function() local _ <close> = setmetatable({}, { __close = function() while true do end end }) "
+        + "error('x') end)()", "in function <Lua/Bad.lua:2>")]
+    [InlineData("coroutine.wrap(function() pcall(coroutine.resume, 42) while true do end end)()", "in function <Lua/Bad.lua:2>")]
+    [InlineData("local t = {} for i = 1, 3e5 do t[i] = i * 7919 % 300007 end "
+        + "table.sort(t, coroutine.wrap(function(a, b) while true do a, b = coroutine.yield(a < b) end end))",
+        "in function <Lua/Bad.lua:2>")]
+    [InlineData("local function f(n) for i = 1, 2e3 do end return 1 + f(n + 1) end f(1)", "in upvalue 'f'")]
     public void AScriptThatRunsTooLongIsStoppedAndTheEnvironmentGoesOn(string code, string where)
     {
         scripts["Lua/Bad.lua"] = "\n" + code;
@@ -208,20 +230,27 @@ public sealed class LuaEnvironmentTests : IDisposable
         ScriptFailure? error = null;
         var took = Unhung.Run(() => error = Assert.Throws<ScriptFailure>(() => lua.Require("Lua/Bad")));
 
-        Assert.StartsWith("Lua/Bad.lua:2: ", error!.Message);
-        Assert.EndsWith($"{where}: the script ran for more than 0.5 s and was stopped", error.Message);
+        Assert.True(error!.Message.StartsWith("Lua/Bad.lua:2: "), error.Message);
+        Assert.True(error.Message.EndsWith($"{where}: the script ran for more than 0.5 s and was stopped"), error.Message);
         Assert.Equal(ScriptFailureKind.TimeUp, error.Kind);
         Assert.True(took.TotalSeconds >= 0.5);
         Assert.Equal(["float 0.5"], lua.DoString("return shop:Pay(0.5)"));
     }
 
-    /// <summary>However long a recursion takes to fill the stack, and however slow the machine, it fails as the overflow it is.</summary>
+    /// <summary>
+    /// A recursion fails as the overflow it is, however slow the machine, since it has the processor's time to do it in, and whoever
+    /// raises its error again; one that works at every level is stopped by time, as a loop is.
+    /// </summary>
     [Theory]
     [InlineData("while true do end", ScriptFailureKind.TimeUp)]
     [InlineData("local function f() return 1 + f() end f()", ScriptFailureKind.StackOverflow)]
-    [InlineData("local clock = CS.Stopwatch local function f(n) if n % 500 == 0 then local till = clock.GetTimestamp() + clock.Frequency "
-        + "// 500 while clock.GetTimestamp() < till do end end return 1 + f(n + 1) end f(1)", ScriptFailureKind.StackOverflow)]
+    [InlineData("local function f(n) for i = 1, 2e3 do end return 1 + f(n + 1) end f(1)", ScriptFailureKind.TimeUp)]
     [InlineData("shop:Each(function() local function f() return 1 + f() end f() end)", ScriptFailureKind.StackOverflow)]
+    [InlineData("coroutine.wrap(function() local function f() return 1 + f() end f() end)()", ScriptFailureKind.StackOverflow)]
+    [InlineData("local _, e = pcall(function() local function f() return 1 + f() end f() end) error(e, 0)",
+        ScriptFailureKind.StackOverflow)]
+    [InlineData(Ballast + "local kept = {} for i = 1, 8 do kept[i] = false end for i = 1, 8 do kept[i] = shop.Page end",
+        ScriptFailureKind.OutOfMemory)]
     [InlineData("error('stack overflow')", ScriptFailureKind.Error)]
     [InlineData("local kept = string.rep('x', 300 << 20)", ScriptFailureKind.OutOfMemory)]
     [InlineData("shop:Each(function() local kept = string.rep('x', 300 << 20) end)", ScriptFailureKind.OutOfMemory)]
@@ -236,6 +265,15 @@ public sealed class LuaEnvironmentTests : IDisposable
         Assert.StartsWith("Lua/Bad.lua", error.Message);
         Assert.Equal(["float 0.5"], lua.DoString("return shop:Pay(0.5)"));
         Assert.Equal([16L << 20], lua.DoString("return #('x'):rep(1 << 10):rep(1 << 14)"));
+    }
+
+    /// <summary>What the game makes for a script is held to the bound as what the script makes, with the collector stopped too.</summary>
+    [Fact]
+    public void WhatTheGameMakesForAScriptIsHeldToTheBound()
+    {
+        lua.DoString($"{Ballast} collectgarbage('stop') for i = 1, 12 do local page = shop.Page end collectgarbage('restart')");
+
+        Assert.InRange(lua.PeakMemory, 240 << 20, ScriptMemory.Bound + 2 * Shop.Instance.Page.Length);
     }
 
     [Fact]
@@ -275,9 +313,11 @@ public sealed class LuaEnvironmentTests : IDisposable
 
             Assert.Equal(ScriptFailureKind.TimeUp, (await call.WaitAsync(TimeSpan.FromSeconds(30))).Kind);
             Assert.Equal(
-                "A script has not come back in 1 s from Lua/Bad.lua:1: in function <Lua/Bad.lua:1>: it is stuck where the time bound "
-                + "cannot stop it, inside a built-in function or the game's own code.", warning);
-            Assert.StartsWith("A script has not come back in 2 s from Lua/Bad.lua:1: in function <Lua/Bad.lua:1>: ", givenUp);
+                "A script has not come back from Lua/Bad.lua:1: in function <Lua/Bad.lua:1>, and has run no Lua that the time bound "
+                + "can stop for 1 s: it is inside a built-in function, a finalizer or the game's own code, or the machine has not let "
+                + "it run.", warning);
+            Assert.StartsWith("A script has not come back from Lua/Bad.lua:1: in function <Lua/Bad.lua:1>, and has run no Lua that "
+                + "the time bound can stop for 2 s: ", givenUp);
             Assert.Empty(failed);
         }
         finally

@@ -1,3 +1,4 @@
+using LunchShift.Game.SceneSwitching;
 using LunchShift.Game.Scripting;
 
 namespace LunchShift.Game.Tests.Scripting;
@@ -69,6 +70,8 @@ public sealed class StuckScriptTests : ScriptedScene
         "GameBackpack_OnItemActivated: the handler was stopped for running too long")]
     [InlineData("GameBackpack_OnItemActivated() print('A') local function f() return 1 + f() end f()", "stack overflow",
         "GameBackpack_OnItemActivated: the handler overflowed the stack")]
+    [InlineData("OnUpdate() print('A') coroutine.wrap(function() local function f() return 1 + f() end f() end)()", "stack overflow",
+        "Item_a: its OnUpdate overflowed the stack")]
     public void ARunawayFrameHookOrHandlerFailsOnceAndIsNotCalledAgain(string function, string failure, string warning)
     {
         AddScript("A", $"function E:{function} end");
@@ -102,6 +105,32 @@ public sealed class StuckScriptTests : ScriptedScene
         Assert.Contains("Lua/A.lua:2: not enough memory: the scripts may hold no more than 256 MB", TakeError());
         Assert.Equal(["Item_a: its OnUpdate ran out of memory, and is not called again."], TakeWarnings());
         GoesOn();
+    }
+
+    /// <summary>
+    /// A listener that a script adds to one of the game's events itself is switched off as the handlers are, and is taken off its
+    /// event as the scripts close, however long the event lives.
+    /// </summary>
+    [Fact]
+    public void AListenerThatAScriptAddsIsSwitchedOffWhenItRunsAwayAndGoesWithTheScripts()
+    {
+        AddText("Lua/Main.lua", """
+            CS.GameBackpack.GetInstance().OnItemActivated:AddListener(function(id) print(id) while id == 'b' do end end)
+            CS.SceneSwitcher.OnSceneFadeIn:AddListener(function(scene) print(scene) end)
+            """);
+        Load();
+
+        Unhung.Run(() => Assert.Throws<ScriptFailure>(() => Backpack.Activate("b")));
+        Backpack.Activate("plain");
+        SceneSwitcher.OnSceneFadeIn.Invoke("Game");
+        Assert.Equal(["b", "Game"], TakePrinted());
+        Assert.Equal(["Lua/Main.lua:1: the function was stopped for running too long, and is not called again."], TakeWarnings());
+
+        Host.World.Scenes.Register("Empty", () => new SceneObject("Empty"));
+        Host.World.Scenes.Load("Empty");
+        Host.RunFrame();
+        SceneSwitcher.OnSceneFadeIn.Invoke("Game");
+        Assert.Empty(TakePrinted());
     }
 
     /// <summary>Another script starts and runs, frame after frame.</summary>

@@ -5,7 +5,8 @@ namespace LunchShift.Game.Tests.Scripting;
 /// <summary>Runs what hangs when a script is never stopped on a thread of its own, so that the run fails rather than hangs.</summary>
 static class Unhung
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    // Only how long a hang is waited for: a stop that is due after half a second of the processor comes late on a busy machine.
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     /// <returns>How long it took.</returns>
     public static TimeSpan Run(Action body)

@@ -74,6 +74,8 @@ static class Conversions
         var parameters = signature.GetParameters().Select(parameter => Expression.Parameter(parameter.ParameterType)).ToArray();
         var arguments = Expression.NewArrayInit(typeof(object), parameters.Select(p => Expression.Convert(p, typeof(object))));
         var call = Expression.Call(Expression.Constant(function), nameof(ScriptFunction.Call), null, arguments);
-        return new(Expression.Lambda(type, call, parameters).Compile(preferInterpretation: true), 1);
+        var callback = Expression.Lambda(type, call, parameters).Compile(preferInterpretation: true);
+        function.Callbacks.Add(callback);
+        return new(callback, 1);
     }
 }

@@ -20,11 +20,12 @@ sealed class HostFunctions
     // Lua holds only their addresses.
     readonly List<LuaFunction> keptAlive = [];
     readonly ScriptMemory memory;
+    readonly RunningTime running;
     int nesting;
 
-    public HostFunctions(LuaState state, ScriptMemory memory)
+    public HostFunctions(LuaState state, ScriptMemory memory, RunningTime running)
     {
-        this.memory = memory;
+        (this.memory, this.running) = (memory, running);
         state.LoadString("local error = error return { __close = function(failure) error(failure[1], 0) end }", FailureChunk);
         state.Call(0, 1);
         state.SetField((int)LuaRegistry.Index, FailureMetatable);
@@ -45,7 +46,15 @@ sealed class HostFunctions
             memory.GameFrames++;
             try
             {
-                return (nesting += added) > DeepestNesting ? Fail(caller, "stack overflow in calls to the game") : body(caller);
+                if ((nesting += added) > DeepestNesting) return Fail(caller, "stack overflow in calls to the game");
+                var results = body(caller);
+                if (!mayCallLua) return results;
+
+                // The game's own work counts towards the script's time and memory: the script is stopped as the work comes back.
+                if (memory.IsOver(caller)) return Fail(caller, ScriptMemory.Refusal, ScriptFailureKind.OutOfMemory);
+                if (!running.IsOverdue()) return results;
+                running.BeginStopping();
+                return Fail(caller, RunningTime.Stopped(caller), ScriptFailureKind.TimeUp);
             }
             catch (Exception e)
             {

@@ -23,6 +23,7 @@ sealed class ObjectBridge
     readonly LuaEnvironment environment;
     readonly LuaFunction call;
     readonly Dictionary<string, LuaFunction> metamethods;
+    readonly List<(SceneEventBase Raiser, ScriptFunction Listener)> listeners = [];
 
     public ObjectBridge(NLua.Lua lua, HostFunctions functions, LuaEnvironment environment)
     {
@@ -71,7 +72,25 @@ sealed class ObjectBridge
     int Call(LuaState caller)
     {
         var method = (Overloads)Read(caller, LuaState.UpValueIndex(1))!;
-        return Give(caller, method.Call(ReadFrom(caller, 1)));
+        var arguments = ReadFrom(caller, 1);
+        var results = method.Call(arguments);
+        if (method.Name == nameof(SceneEvent.AddListener) && arguments is [SceneEventBase raiser, ScriptFunction listener])
+            listeners.Add((raiser, listener));
+        return Give(caller, results);
+    }
+
+    /// <summary>
+    /// Takes the listeners that scripts added to events off them, as the scripts close: an event may well outlive them, as the
+    /// static ones do, and would call into an environment that is gone.
+    /// </summary>
+    public void RemoveListeners()
+    {
+        foreach (var (raiser, listener) in listeners)
+        {
+            var remove = raiser.GetType().GetMethod(nameof(SceneEvent.RemoveListener))!;
+            foreach (var callback in listener.Callbacks) remove.Invoke(raiser, [callback]);
+        }
+        listeners.Clear();
     }
 
     int Construct(LuaState caller)

@@ -10,6 +10,8 @@ sealed class Overloads(Type owner, string name, IEnumerable<MethodBase> methods,
         .OrderBy(method => method.GetParameters().Count(parameter => !IsOut(parameter)))
         .ThenByDescending(method => method.GetParameters().Count(IsOut))];
 
+    public string Name => name;
+
     public bool Takes(object?[] arguments) => Best(arguments) is not null;
 
     /// <param name="values">The arguments, after the object itself unless the method is static. None is given for an <c>out</c>.</param>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using KeraLua;
 using LuaState = KeraLua.Lua;
 
@@ -8,25 +9,29 @@ namespace LunchShift.Game.Scripting.Bridge;
 /// Stops a script of one environment that would hold up the game. The first call from the game into Lua starts the clock, and
 /// the calls that Lua makes back into the game and from there into Lua again run against the same deadline: a nested call can
 /// neither reset it nor buy the loop around it more time. What the hook cannot stop, a call that is stuck inside a built-in or
-/// inside the game's own code, is named in the log after <see cref="WarnAfter"/>, and given up on after <see cref="GiveUpAfter"/>.
+/// inside the game's own code, is named in the log once it has run no Lua for <see cref="WarnAfter"/>, and given up on after
+/// <see cref="GiveUpAfter"/>.
 /// </summary>
 /// <remarks>
 /// <para>
-/// A count hook on every instruction would make plain Lua twice as slow, so scripts run with no hook at all. When a call outlives
-/// its time, a timer sets the hook, from its own thread, on each Lua thread that is on the way to the running code: the
-/// environment's main thread, and the coroutines being resumed. The hook then fails at every instruction until the call is over,
-/// so that a script that catches the error with <c>pcall</c> and carries on is stopped at its next instruction all the same.
+/// A count hook is set once, on the main thread, and never taken off. Lua gives each new coroutine the hook of the thread that
+/// makes it, so every thread that runs a script has it, and nothing needs to know which threads there are. It is met once in
+/// <see cref="InstructionsBetweenLooks"/> instructions and only looks at the clock, but with any count hook Lua counts down at
+/// every instruction: a bare loop of additions takes some two and a half times as long, and a loop that makes tables a third
+/// longer. The shipped scripts' calls are mostly the game's own work, and the frame's time does not show it.
 /// </para>
 /// <para>
-/// Setting a hook from another thread is safe here for these reasons. <c>lua_sethook</c> writes four fields of the thread's
-/// state and then walks the thread's chain of call frames from the innermost one down, marking each Lua frame so that its
-/// interpreter loop looks at the hook. The state is alive: the main thread is forgotten under <see cref="gate"/> before the
-/// environment closes, and a coroutine is listed only while it is being resumed, when whoever resumes it holds it. The frames
-/// keep their links for as long as they are allocated, whether in use or kept for the next call, and Lua frees them, and moves
-/// or frees anything else, only through the allocator, which holds the same <see cref="gate"/>: nothing that the walk reads can go
-/// away under it. What the interpreter reads while the fields change is at worst a hook that is met one instruction late, or met
-/// when it was not needed, and the hook itself looks at the clock again before it does anything. Taking the lock in the hook too,
-/// to turn the hook off when it is not overdue, keeps a stop that the timer sets in between from being lost.
+/// The count hook is C#, from which a Lua error must not be raised, since it would jump over the hook's managed frame. So a
+/// thread that is overdue is handed to the debug library's hook, which calls <see cref="StopIfOverdue"/> as a Lua function at the
+/// next instruction, and that raises the error the way that every function of the game does. It then fails at every instruction
+/// until the call is over, so that a script that catches the error with <c>pcall</c> and carries on is stopped all the same; a
+/// thread that is met by it later, in time, goes back to the count hook.
+/// </para>
+/// <para>
+/// The time is the processor's time of the game's thread, which counts the game's own work inside the call and its collections,
+/// but not the time that a busy machine gives to other programs: a stall cannot stop a script that would have finished in time.
+/// Everything runs on the thread that calls Lua, but for the watchdog, which only reads <see cref="under"/>, an immutable record
+/// swapped whole: there is no lock.
 /// </para>
 /// </remarks>
 sealed class RunningTime : IDisposable
@@ -34,49 +39,54 @@ sealed class RunningTime : IDisposable
     // Far above the longest call that the shipped scripts make, some 20 ms, most of it the game's own work for a handler.
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(0.5);
 
-    /// <summary>A call that the hook has not stopped by then is inside a built-in or the game, and is named in the log.</summary>
+    /// <summary>A call that has run no Lua for so long is inside a built-in or the game, and is named in the log.</summary>
     public static readonly TimeSpan WarnAfter = TimeSpan.FromSeconds(3);
 
-    /// <summary>A call that has not come back by then will not: the game is ended rather than left frozen.</summary>
+    /// <summary>A call that has run no Lua for so long will not come back: the game is ended rather than left frozen.</summary>
     public static readonly TimeSpan GiveUpAfter = TimeSpan.FromSeconds(12);
 
-    /// <summary>The chunk of the Lua that guards the coroutines, message handlers and finalizers.</summary>
+    /// <summary>The chunk of the Lua that guards the message handlers and finalizers.</summary>
     public const string GuardsChunk = "=guards";
 
-    // A recursion has a bound of its own, Lua's stack: one that still goes deeper is let run until it overflows, so that it is told
-    // as what it is however slow the machine. It is measured once in so many instructions, since measuring walks the whole stack.
-    const int DeepStack = 1000;
-    const int InstructionsBetweenDepths = 1_000_000;
+    // Some microseconds of plain Lua: the look at the clock is lost in it, and a stop comes as soon as it is due.
+    const int InstructionsBetweenLooks = 10_000;
 
-    readonly Lock gate;
-    readonly Timer timer;
+    // Where the debug library keeps the Lua function of each thread's hook.
+    const string HookFunctions = "_HOOKKEY";
+
     readonly LuaState main;
+    readonly ScriptMemory memory;
+    readonly Timer timer;
     readonly Action<string> warn, giveUp;
-    readonly List<LuaState> resumed = [];
+    readonly LuaHookFunction look;
+    readonly IntPtr lookPointer;
+    IntPtr stopPointer;
+    int stopReference, depth;
+    TimeSpan startedCpu;
 
-    // What each call under way was asked to run, the innermost last: the watchdog names it, since it cannot read the Lua stack.
-    readonly List<string> calls = [];
+    // What each call under way was asked to run, the innermost first: the watchdog names it, since it cannot read the Lua stack.
+    volatile Under? under;
 
-    // The debug library's own, which finds the hook's function by the Lua thread; the same for every thread.
-    LuaHookFunction? hook;
-    int depth, deepest;
-    long started;
-    Stage stage;
-    bool isClosing;
+    // When a hook was last met: the watchdog tells by it whether Lua is running.
+    long lastLook;
+    Under? warnedOf, givenUpOn;
+    int isTicking;
 
-    enum Stage { Running, Hooked, Warned, GivenUp }
-
-    /// <param name="gate">Also held by the allocator, see the remarks.</param>
-    /// <param name="warn">Told, from the timer's thread, what has been stuck since <see cref="WarnAfter"/>.</param>
-    /// <param name="giveUp">Told, from the timer's thread, what has been stuck since <see cref="GiveUpAfter"/>.</param>
-    public RunningTime(LuaState main, Lock gate, Action<string> warn, Action<string> giveUp)
+    /// <param name="warn">Told, from the timer's thread, what has run no Lua for <see cref="WarnAfter"/>.</param>
+    /// <param name="giveUp">Told, from the timer's thread, what has run no Lua for <see cref="GiveUpAfter"/>.</param>
+    public RunningTime(LuaState main, ScriptMemory memory, Action<string> warn, Action<string> giveUp)
     {
-        (this.main, this.gate, this.warn, this.giveUp) = (main, gate, warn, giveUp);
+        (this.main, this.memory, this.warn, this.giveUp) = (main, memory, warn, giveUp);
+        look = Look;
+        lookPointer = Marshal.GetFunctionPointerForDelegate(look);
         timer = new Timer(_ => Tick());
     }
 
     /// <summary>When the watchdog names a stuck call, and when it gives up on it; the tests make them short.</summary>
     public (TimeSpan Warn, TimeSpan GiveUp) Watchdog { get; set; } = (WarnAfter, GiveUpAfter);
+
+    /// <summary>A call into Lua is under way.</summary>
+    public bool IsInCall => depth > 0;
 
     /// <summary>The hook is failing every instruction of the call under way: whatever fails now, fails for that.</summary>
     public bool IsStopping { get; private set; }
@@ -85,130 +95,124 @@ sealed class RunningTime : IDisposable
     /// <param name="what">Names what is called, for the watchdog.</param>
     public Call Enter(string what)
     {
-        lock (gate)
+        var outer = under;
+        var started = Stopwatch.GetTimestamp();
+        if (depth++ == 0)
         {
-            calls.Add(what);
-            if (depth++ == 0)
-            {
-                (started, stage, deepest, IsStopping) = (Stopwatch.GetTimestamp(), Stage.Running, 0, false);
-                timer.Change(Limit, Timeout.InfiniteTimeSpan);
-            }
+            (startedCpu, IsStopping) = (ProcessorTime.OfThisThread(), false);
+            Volatile.Write(ref lastLook, started);
+            under = new Under(what, started, null);
+            timer.Change(Watchdog.Warn, Limit);
         }
+        else under = new Under(what, outer!.Started, outer);
         return new Call(this);
     }
 
-    /// <param name="hookOfMain">The hook that the debug library has just set on the main thread: the one that the timer sets.</param>
-    public void UseHook(LuaHookFunction hookOfMain)
+    /// <summary>Sets the count hook on the main thread, once its debug library has set a hook on it, whose function it keeps.</summary>
+    /// <param name="state">Has the Lua function that calls <see cref="StopIfOverdue"/> at the top of its stack.</param>
+    public void UseHook(LuaState state)
     {
-        hook = hookOfMain;
-        main.SetHook(hook, LuaHookMask.Disabled, 0);
+        stopPointer = lua_gethook(main.Handle);
+        stopReference = state.Ref(LuaRegistry.Index);
+        Adopt(main);
     }
 
-    /// <summary>From here on the main thread runs no script of its own, and is about to go away: the timer leaves it alone.</summary>
-    public void BeginClosing()
-    {
-        lock (gate) isClosing = true;
-    }
+    /// <summary>Gives a thread the count hook, such as one that Lua made while its maker was being stopped.</summary>
+    public void Adopt(LuaState thread) => lua_sethook(thread.Handle, lookPointer, (int)LuaHookMask.Count, InstructionsBetweenLooks);
 
     public void Dispose()
     {
-        lock (gate) isClosing = true;
         timer.Dispose();
-    }
-
-    /// <summary>A coroutine is about to be resumed, by a call that is under way.</summary>
-    public int Resuming(LuaState caller)
-    {
-        if (caller.Type(1) != LuaType.Thread) return 0;
-        var thread = caller.ToThread(1);
-        lock (gate) resumed.Add(thread);
-        return 0;
-    }
-
-    public int Resumed(LuaState caller)
-    {
-        lock (gate) if (resumed.Count > 0) resumed.RemoveAt(resumed.Count - 1);
-        return 0;
+        GC.KeepAlive(look);
     }
 
     /// <summary>
-    /// The hook, set by the timer. It is also met at the start of a call after one that ended as the timer went off, and in a
-    /// coroutine that was hooked in an earlier call: then it takes itself off.
+    /// Set by the debug library on a thread that <see cref="Look"/> found overdue; on one that it meets in time, as at the start of
+    /// the next call, it gives the thread back to the count hook.
     /// </summary>
     /// <exception cref="ScriptError">The time is up; the message goes on from the script's file and line.</exception>
     public int StopIfOverdue(LuaState caller)
     {
-        lock (gate)
+        Volatile.Write(ref lastLook, Stopwatch.GetTimestamp());
+        if (!IsOverdue())
         {
-            if (depth == 0 || Stopwatch.GetTimestamp() - started < Ticks(Limit))
-            {
-                caller.SetHook(hook!, LuaHookMask.Disabled, 0);
-                return 0;
-            }
-            if (!IsStopping && GoesDeeper(caller)) return 0;
-            if (!IsStopping) caller.SetHook(hook!, LuaHookMask.Count, 1);
-            IsStopping = true;
+            Adopt(caller);
+            return 0;
         }
+        BeginStopping();
         if (IsPassingOn(caller)) return 0;
-        throw new ScriptError($"{Function(caller)}: the script ran for more than {Limit.TotalSeconds} s and was stopped");
+        throw new ScriptError(Stopped(caller));
     }
 
-    /// <summary>Whether the stack is deep and deeper than when last measured; then it is measured again later.</summary>
-    bool GoesDeeper(LuaState caller)
+    /// <summary>The call under way has had its time; once it is being stopped, it stays so until it is over.</summary>
+    public bool IsOverdue() => depth > 0 && (IsStopping || Stopwatch.GetTimestamp() - under!.Started >= Ticks(Limit)
+        && ProcessorTime.OfThisThread() - startedCpu >= Limit);
+
+    /// <summary>
+    /// From here on every instruction of the call fails. The main thread, on which the call began, is told at once, so that it fails
+    /// as soon as the coroutine that was stopped hands back to it; a coroutine in between meets the count hook soon enough.
+    /// </summary>
+    public void BeginStopping()
     {
-        var levels = Depth(caller);
-        if (levels < DeepStack || levels <= deepest) return false;
-        deepest = levels;
-        caller.SetHook(hook!, LuaHookMask.Count, InstructionsBetweenDepths);
-        return true;
+        IsStopping = true;
+        Hand(main.Handle);
     }
 
-    static int Depth(LuaState thread)
+    /// <summary>What the call is told, as by a function of the game that the script called.</summary>
+    public static string Stopped(LuaState caller) =>
+        $"{Function(caller)}: the script ran for more than {Limit.TotalSeconds} s and was stopped";
+
+    /// <summary>The count hook: it hands an overdue thread to the debug library's hook, which can raise the error.</summary>
+    void Look(IntPtr thread, IntPtr debug)
     {
-        var frame = new LuaDebug();
-        int low = 0, high = 1;
-        while (thread.GetStack(high, ref frame) != 0) (low, high) = (high, high * 2);
-        while (high - low > 1)
-        {
-            var middle = (low + high) / 2;
-            if (thread.GetStack(middle, ref frame) != 0) low = middle;
-            else high = middle;
-        }
-        return high;
+        Volatile.Write(ref lastLook, Stopwatch.GetTimestamp());
+        if (IsOverdue()) Hand(thread);
     }
 
+    /// <summary>Gives a thread the debug library's hook, at every instruction, with <see cref="StopIfOverdue"/> as its function.</summary>
+    void Hand(IntPtr thread)
+    {
+        // Setting the thread's hook function allocates: it must not fail here.
+        memory.GameFrames++;
+        var caller = LuaState.FromIntPtr(thread);
+        caller.GetField(LuaRegistry.Index, HookFunctions);
+        caller.PushThread();
+        caller.RawGetInteger(LuaRegistry.Index, stopReference);
+        caller.RawSet(-3);
+        caller.Pop(1);
+        memory.GameFrames--;
+        lua_sethook(thread, stopPointer, (int)LuaHookMask.Count, 1);
+    }
+
+    /// <summary>
+    /// Counts the time in which the call has run no Lua that the hook can meet: Lua itself is bounded by the processor's time, and a
+    /// busy machine that runs it slowly is no reason to end the game.
+    /// </summary>
     void Tick()
     {
-        string? stuck;
-        Stage reached;
-        lock (gate)
+        // The timer may go off again while an earlier tick is still saying its piece.
+        if (Interlocked.Exchange(ref isTicking, 1) == 1) return;
+        try
         {
-            if (depth == 0 || stage == Stage.GivenUp) return;
-            reached = stage + 1;
-            var due = reached switch { Stage.Hooked => Limit, Stage.Warned => Watchdog.Warn, _ => Watchdog.GiveUp };
-            var early = Ticks(due) - (Stopwatch.GetTimestamp() - started);
-            if (early > 0)
-            {
-                timer.Change(TimeSpan.FromSeconds((double)early / Stopwatch.Frequency), Timeout.InfiniteTimeSpan);
-                return;
-            }
+            if (under is not { } now) return;
+            var outermost = now;
+            while (outermost.Outer is { } outer) outermost = outer;
+            var quiet = Stopwatch.GetTimestamp() - Math.Max(Volatile.Read(ref lastLook), now.Started);
+            var givingUp = quiet >= Ticks(Watchdog.GiveUp);
+            if (givingUp ? givenUpOn == outermost : quiet < Ticks(Watchdog.Warn) || warnedOf == outermost) return;
+            if (givingUp) givenUpOn = outermost;
+            else warnedOf = outermost;
 
-            stage = reached;
-            if (reached == Stage.Hooked)
-            {
-                foreach (var thread in isClosing ? resumed : resumed.Prepend(main)) thread.SetHook(hook!, LuaHookMask.Count, 1);
-            }
-            var wait = reached == Stage.Hooked ? Watchdog.Warn - Limit : Watchdog.GiveUp - Watchdog.Warn;
-            if (reached != Stage.GivenUp) timer.Change(wait, Timeout.InfiniteTimeSpan);
-            stuck = reached == Stage.Hooked ? null : calls[^1];
+            var message = $"A script has not come back from {now.What}, and has run no Lua that the time bound can stop for "
+                + $"{(givingUp ? Watchdog.GiveUp : Watchdog.Warn).TotalSeconds} s: it is inside a built-in function, a finalizer or "
+                + "the game's own code, or the machine has not let it run";
+            if (givingUp) giveUp(message);
+            else warn(message + ".");
         }
-
-        if (stuck is null) return;
-        var seconds = (reached == Stage.Warned ? Watchdog.Warn : Watchdog.GiveUp).TotalSeconds;
-        var message = $"A script has not come back in {seconds} s from {stuck}: "
-            + "it is stuck where the time bound cannot stop it, inside a built-in function or the game's own code";
-        if (reached == Stage.Warned) warn(message + ".");
-        else giveUp(message);
+        finally
+        {
+            Volatile.Write(ref isTicking, 0);
+        }
     }
 
     static long Ticks(TimeSpan span) => (long)(span.TotalSeconds * Stopwatch.Frequency);
@@ -239,21 +243,23 @@ sealed class RunningTime : IDisposable
 
     void Leave()
     {
-        lock (gate)
-        {
-            calls.RemoveAt(calls.Count - 1);
-            if (--depth != 0) return;
-            timer.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-            IsStopping = false;
-
-            // A resume that a stopped script never came back from.
-            resumed.Clear();
-            if (!isClosing && hook is not null) main.SetHook(hook, LuaHookMask.Disabled, 0);
-        }
+        under = under!.Outer;
+        if (--depth != 0) return;
+        timer.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        IsStopping = false;
     }
+
+    /// <summary>A call under way, and the calls that it is inside of; the outermost one's start is the deadline's.</summary>
+    sealed record Under(string What, long Started, Under? Outer);
 
     public readonly struct Call(RunningTime owner) : IDisposable
     {
         public void Dispose() => owner.Leave();
     }
+
+    [DllImport("lua54", CallingConvention = CallingConvention.Cdecl)]
+    static extern IntPtr lua_gethook(IntPtr state);
+
+    [DllImport("lua54", CallingConvention = CallingConvention.Cdecl)]
+    static extern void lua_sethook(IntPtr state, IntPtr hook, int mask, int count);
 }

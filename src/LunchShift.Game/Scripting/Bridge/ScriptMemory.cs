@@ -11,28 +11,30 @@ namespace LunchShift.Game.Scripting.Bridge;
 /// allocator that Lua had, so that blocks made before and after are all of one heap.
 /// </summary>
 /// <remarks>
-/// Only the scripts' own allocations may fail. An allocation that fails while the game's code is working the Lua stack, pushing
-/// an argument or a result, would be an error outside any protected call, or one that jumps over the game's frames, and either
-/// would end the process: so the count of the game's frames on the way, <see cref="GameFrames"/>, must be zero. Lua allocates at
-/// every table and string that it makes, so the allocator is called through plain function pointers, with no marshalling.
+/// An allocation that fails while the game's code is working the Lua stack, pushing an argument or a result, would be an error
+/// outside any protected call, or one that jumps over the game's frames, and either would end the process: so while there is one
+/// of the game's frames on the way, <see cref="GameFrames"/>, the allocation is made, and the game's function that made it fails
+/// for it as it returns to the script, see <see cref="IsOver"/>. Lua allocates at every table and string that it makes, so the
+/// allocator is called through plain function pointers, with no marshalling. It is only ever called on the thread that runs Lua.
 /// </remarks>
 sealed unsafe class ScriptMemory : IDisposable
 {
     // The shipped scripts, with the standard libraries, hold less than 100 KB at most in a whole week.
     public const long Bound = 256L << 20;
 
-    readonly Lock gate;
-    // Lua's own allocator only calls realloc or free, so it is called as a plain native function.
-    readonly delegate* unmanaged[Cdecl, SuppressGCTransition]<IntPtr, IntPtr, nuint, nuint, IntPtr> original;
+    // Lua grows a stack that overflows to this size, of so many slots of 16 bytes, to handle the overflow's error, and to no other.
+    const nuint OverflowedStack = (1_000_000 + 200 + 5) * 16;
+
+    // Lua's own allocator only calls realloc or free, which may take a lock or ask the system for memory: the runtime is told.
+    readonly delegate* unmanaged[Cdecl]<IntPtr, IntPtr, nuint, nuint, IntPtr> original;
     readonly IntPtr originalData;
     GCHandle self;
     long used;
 
-    public ScriptMemory(LuaState state, Lock gate)
+    public ScriptMemory(LuaState state)
     {
-        this.gate = gate;
         var native = lua_getallocf(state.Handle, out originalData);
-        original = (delegate* unmanaged[Cdecl, SuppressGCTransition]<IntPtr, IntPtr, nuint, nuint, IntPtr>)native;
+        original = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, nuint, nuint, IntPtr>)native;
         used = state.GarbageCollector(LuaGC.Count, 0) * 1024L + state.GarbageCollector(LuaGC.Countb, 0);
         self = GCHandle.Alloc(this);
         var allocate = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, nuint, nuint, IntPtr>)&Allocate;
@@ -45,13 +47,25 @@ sealed unsafe class ScriptMemory : IDisposable
     /// <summary>How many allocations have failed, so that a call can tell whether one of its own did.</summary>
     public int Refusals { get; private set; }
 
+    /// <summary>How many times a Lua stack has overflowed, so that a call can tell an overflow from a message that names one.</summary>
+    public int Overflows { get; private set; }
+
     public long Peak { get; private set; }
+
+    /// <summary>What a script that asked for too much is told, after its position.</summary>
+    public static string Refusal => $"not enough memory: the scripts may hold no more than {Bound >> 20} MB";
+
+    /// <summary>The game's own work for a script has taken the scripts past the bound, and nothing could be collected.</summary>
+    public bool IsOver(LuaState state)
+    {
+        if (used <= Bound) return false;
+        state.GarbageCollector(LuaGC.Collect, 0);
+        return used > Bound;
+    }
 
     /// <summary>Once the state is closed, and not before: Lua frees its last blocks as it closes.</summary>
     public void Dispose() => self.Free();
 
-    // Only Lua's own thread allocates, so the counts need no lock. What the timer's thread reads, the call frames and the states
-    // of coroutines, Lua only ever frees, never moves: the frees alone wait for the gate.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static IntPtr Allocate(IntPtr data, IntPtr block, nuint oldSize, nuint newSize)
     {
@@ -60,11 +74,12 @@ sealed unsafe class ScriptMemory : IDisposable
         {
             if (block == IntPtr.Zero) return IntPtr.Zero;
             memory.used -= (long)oldSize;
-            lock (memory.gate) return memory.original(memory.originalData, block, oldSize, newSize);
+            return memory.original(memory.originalData, block, oldSize, newSize);
         }
 
         // Lua gives the kind of a new object in place of its old size.
         var growth = (long)newSize - (block == IntPtr.Zero ? 0 : (long)oldSize);
+        if (newSize == OverflowedStack && block != IntPtr.Zero) memory.Overflows++;
         if (growth > 0 && memory.GameFrames == 0 && memory.used + growth > Bound)
         {
             memory.Refusals++;
