@@ -40,6 +40,32 @@ public sealed class PictureTests : WindowTest
     });
 
     [Fact]
+    public void AFigureThatTheEyeIsNearlyInFadesWholeAndStillThrowsItsShadow() => InWindow(host =>
+    {
+        var yard = new Yard(host);
+        var sunlit = yard.ColorAt(10, 0, 5).G;
+        float ShownFlatBelowTheEye(float gap)
+        {
+            yard.Feet.Position = yard.Head.Position = new Vector3(0, Yard.EyeHeight - gap, 0);
+            return yard.FigureShown();
+        }
+
+        // Far enough off, it is all there: as wide as the picture is high, it fills that much of its width.
+        Assert.Equal(Size.Y / (0.8f * Size.X), ShownFlatBelowTheEye(0.8f), 0.02f);
+        Assert.InRange(ShownFlatBelowTheEye(0.35f), 0.3f, 0.7f);
+        Assert.Equal(0, ShownFlatBelowTheEye(0.1f));
+        Assert.True(yard.ColorAt(Yard.EyeHeight - 0.1f, 0, 0).G < sunlit - 0.2f);
+
+        // Its feet are far below, but its head is at the eye.
+        (yard.Feet.Position, yard.Head.Position) = (new Vector3(0, 0.1f, -3), new Vector3(0, Yard.EyeHeight - 0.1f, -1));
+        Assert.Equal(0, yard.FigureShown());
+
+        yard.Figure.Materials[0] = yard.Figure.Materials[0]! with { Shader = Shader.Error };
+        Assert.InRange(ShownFlatBelowTheEye(0.35f), 0.3f, 0.7f);
+        Assert.Equal(0, ShownFlatBelowTheEye(0.1f));
+    });
+
+    [Fact]
     public void AnOutlineRunsJustOutsideTheSilhouette() => InWindow(host =>
     {
         var yard = new Yard(host);
