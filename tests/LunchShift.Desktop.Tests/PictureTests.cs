@@ -28,6 +28,32 @@ public sealed class PictureTests : WindowTest
     });
 
     [Fact]
+    public void AShadowsSlantingEdgeRunsStraightRatherThanInSteps() => InWindow(host =>
+    {
+        // Low over the ground, where each texel of the sun's map spans more than one pixel, and the roof a little turned.
+        var yard = new Yard(host);
+        yard.Roof.SceneObject.Rotation = Quaternion.Euler(0, 7, 0);
+        Camera.Main!.SceneObject.LocalPose = new Pose(new Vector3(4, 1.2f, -1.2f), Quaternion.Euler(50, 0, 0));
+        var pixels = yard.Pixels();
+        int GreenAt(int x, int y) => pixels[y * Size.X + x].G;
+        var (shade, sunlit) = (GreenAt(300, 200), GreenAt(300, 340));
+        Assert.True(shade < sunlit - 50);
+
+        // Where each column of the shadow's near edge passes halfway from the shade to the sun, to a share of a pixel.
+        var middle = (shade + sunlit) / 2f;
+        var edge = new List<Vector2>();
+        for (var x = 180; x < 440; x++)
+        {
+            var y = Enumerable.Range(200, 150).First(y => GreenAt(x, y) < middle && GreenAt(x, y + 1) >= middle);
+            edge.Add(new Vector2(x, y + (middle - GreenAt(x, y)) / (GreenAt(x, y + 1) - GreenAt(x, y))));
+        }
+
+        var (meanX, meanY) = (edge.Average(point => point.X), edge.Average(point => point.Y));
+        var slope = edge.Sum(point => (point.X - meanX) * (point.Y - meanY)) / edge.Sum(point => (point.X - meanX) * (point.X - meanX));
+        Assert.InRange(edge.Max(point => MathF.Abs(point.Y - meanY - slope * (point.X - meanX))), 0, 0.8f);
+    });
+
+    [Fact]
     public void BonesBendASkinnedFigure() => InWindow(host =>
     {
         var yard = new Yard(host);
@@ -37,6 +63,32 @@ public sealed class PictureTests : WindowTest
         yard.Head.Position += Vector3.Forward * 4;
         Assert.True(yard.ColorAt(-8, 0.1f, 4) is { B: > 0.5f, R: < 0.1f });
         Assert.True(yard.ColorAt(-8, 0.1f, -0.5f) is { B: > 0.5f, R: < 0.1f });
+    });
+
+    [Fact]
+    public void AFigureThatTheEyeIsNearlyInFadesWholeAndStillThrowsItsShadow() => InWindow(host =>
+    {
+        var yard = new Yard(host);
+        var sunlit = yard.ColorAt(10, 0, 5).G;
+        float ShownFlatBelowTheEye(float gap)
+        {
+            yard.Feet.Position = yard.Head.Position = new Vector3(0, Yard.EyeHeight - gap, 0);
+            return yard.FigureShown();
+        }
+
+        // Far enough off, it is all there: as wide as the picture is high, it fills that much of its width.
+        Assert.Equal(Size.Y / (0.8f * Size.X), ShownFlatBelowTheEye(0.8f), 0.02f);
+        Assert.InRange(ShownFlatBelowTheEye(0.35f), 0.3f, 0.7f);
+        Assert.Equal(0, ShownFlatBelowTheEye(0.1f));
+        Assert.True(yard.ColorAt(Yard.EyeHeight - 0.1f, 0, 0).G < sunlit - 0.2f);
+
+        // Its feet are far below, but its head is at the eye.
+        (yard.Feet.Position, yard.Head.Position) = (new Vector3(0, 0.1f, -3), new Vector3(0, Yard.EyeHeight - 0.1f, -1));
+        Assert.Equal(0, yard.FigureShown());
+
+        yard.Figure.Materials[0] = yard.Figure.Materials[0]! with { Shader = Shader.Error };
+        Assert.InRange(ShownFlatBelowTheEye(0.35f), 0.3f, 0.7f);
+        Assert.Equal(0, ShownFlatBelowTheEye(0.1f));
     });
 
     [Fact]

@@ -6,7 +6,8 @@ namespace LunchShift.Desktop.Tests;
 /// </summary>
 sealed class Yard
 {
-    const float EyeHeight = 10, RightAngle = 90;
+    public const float EyeHeight = 10;
+    const float RightAngle = 90;
 
     readonly DesktopHost host;
 
@@ -21,15 +22,32 @@ sealed class Yard
         Roof = Place("Roof", new Vector3(0, 4, 0), Quaternion.Identity).Add(new MeshRenderer(Square(1), [Paint(1, 0, 0)]));
 
         // The figure's near edge is bound to one bone and its far edge to another.
-        SceneObject[] bones = [Place("Feet", new Vector3(-8, 0.1f, 0), Quaternion.Identity), Head = Root.AddChild("Head")];
-        Head.Position = bones[0].Position;
-        Root.AddChild("Figure").Add(new SkinnedMeshRenderer(Square(1), [Paint(0, 0, 1)], bones, [Matrix4x4.Identity, Matrix4x4.Identity]));
+        SceneObject[] bones = [Feet = Place("Feet", new Vector3(-8, 0.1f, 0), Quaternion.Identity), Head = Root.AddChild("Head")];
+        Head.Position = Feet.Position;
+        var bindings = new[] { Matrix4x4.Identity, Matrix4x4.Identity };
+        Figure = Root.AddChild("Figure").Add(new SkinnedMeshRenderer(Square(1), [Paint(0, 0, 1)], bones, bindings));
     }
 
     public SceneObject Root { get; }
     public Light Sun { get; }
     public Renderer Roof { get; }
+    public Renderer Figure { get; }
+    public SceneObject Feet { get; }
     public SceneObject Head { get; }
+
+    /// <summary>Runs a frame and gives the share of the picture in which the figure shows, blue or in a lost shader's pink.</summary>
+    public float FigureShown()
+    {
+        var pixels = Pixels();
+        return (float)pixels.Count(pixel => pixel.B > pixel.G + 100) / pixels.Length;
+    }
+
+    /// <summary>Runs a frame and gives what it shows, row by row from the top.</summary>
+    public Color32[] Pixels()
+    {
+        host.RunFrame();
+        return host.Capture().ReadPixels();
+    }
 
     /// <summary>Runs a frame and gives the colour shown where a point of the world is.</summary>
     public Color ColorAt(float x, float y, float z)

@@ -9,6 +9,9 @@ readonly record struct Piece(Renderer Renderer, Geometry Geometry, Material Mate
     public Bounds Bounds { get; } =
         Renderer is SkinnedMeshRenderer ? Geometry.Bounds : Geometry.Bounds.Transform(Renderer.SceneObject.LocalToWorld);
 
+    /// <summary>Below 1, the share of its pixels that are drawn; it still throws its whole shadow.</summary>
+    public float Opacity { get; init; } = 1;
+
     public bool IsSkinned => Renderer is SkinnedMeshRenderer;
     public bool IsTransparent => Material is { Blend: BlendMode.Transparent, Shader: Shader.Lit };
     public bool IsCutout => Material is { Blend: BlendMode.Cutout, Shader: Shader.Lit } && Main is not null;

@@ -14,7 +14,11 @@ sealed unsafe class ShadowMap(FlatShader flat)
     /// <summary>How far along its rays the sun's view reaches, in multiples of its range.</summary>
     const float DepthInRanges = 4;
 
-    public const int Side = 2048;
+    /// <summary>
+    /// Texels a side. Over the room, one is then some 4 mm across, and more along the floor, where the sun falls aslant: at twice
+    /// that, the window frames' shadows ran in steps a few pixels long, which no blur of a few taps could hide.
+    /// </summary>
+    public const int Side = 4096;
 
     static readonly Vector2Int Size = new(Side, Side);
 

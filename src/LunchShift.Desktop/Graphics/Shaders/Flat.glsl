@@ -17,6 +17,9 @@ void main()
 #else
 void main()
 {
+#ifdef FADED
+    if (isFadedOut(color.a)) discard;
+#endif
 #ifdef CUTOUT
     if (texture(MainTexture, uv).a < 0.5) discard;
 #endif

@@ -10,6 +10,9 @@ between vec4 mirrored; // The view's ray as the surface throws it back; w: how m
 flat between vec3 emission;
 flat between vec4 shine; // The highlight's colour; w: its sharpness.
 flat between vec4 lampPlaces[Lamps];
+#ifdef FADED
+flat between float opacity;
+#endif
 flat between vec3 lampColors[Lamps];
 
 // The place's w is one over the lamp's range squared.
@@ -35,7 +38,7 @@ layout(std140) uniform Lighting
 
 uniform mat4 ToWorld;
 uniform vec4 Color, Emission;
-uniform vec4 Finish; // x: metallic; y: smoothness.
+uniform vec4 Finish; // x: metallic; y: smoothness; z: opacity, when FADED.
 
 layout(location = 0) in vec3 Position;
 layout(location = 1) in vec3 Normal;
@@ -69,6 +72,9 @@ void main()
     mirrored.xyz = reflect(place - Eye.xyz, normal);
     mirrored.w = dot(mirrored.xyz, ToSun.xyz);
     shine = vec4(mix(vec3(0.22), paint.rgb * 1.5, Finish.x) * Finish.y, 4.0 + 60.0 * Finish.y * Finish.y);
+#ifdef FADED
+    opacity = Finish.z;
+#endif
 
     // Looking the shadow up a little off the surface keeps it from shading itself.
     shadowPlace = vec4((WorldToShadow * vec4(place + normal * ShadowTexel.x * 2.5, 1.0)).xyz, ShadowTexel.y);
@@ -113,6 +119,9 @@ float sunShare()
 
 void main()
 {
+#ifdef FADED
+    if (isFadedOut(opacity)) discard;
+#endif
     vec4 surface = paint;
     vec3 glow = emission, soft = softLight, sun = sunLight;
 #ifdef TEXTURED
