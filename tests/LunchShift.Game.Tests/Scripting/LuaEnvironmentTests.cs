@@ -47,6 +47,13 @@ public sealed class LuaEnvironmentTests : IDisposable
         public void Split(out int half, ref int bill, int ways = 2) => (half, bill) = (bill / ways, bill % ways);
         public void Burn(int heat) => throw new InvalidOperationException($"着火 {heat}");
 
+        /// <summary>Stands for a slow machine: some microseconds of the processor, however busy the machine is.</summary>
+        public void Stall()
+        {
+            var start = ProcessorTime.OfThisThread();
+            while (ProcessorTime.OfThisThread() - start < TimeSpan.FromMicroseconds(50)) { }
+        }
+
         /// <summary>
         /// Stands for a built-in that runs for minutes, which no hook can stop: it works on until it is let go, and past the bound.
         /// </summary>
@@ -238,12 +245,13 @@ public sealed class LuaEnvironmentTests : IDisposable
     }
 
     /// <summary>
-    /// A recursion fails as the overflow it is, however slow the machine, since it has the processor's time to do it in, and whoever
-    /// raises its error again; one that works at every level is stopped by time, as a loop is.
+    /// A recursion fails as the overflow it is, whoever raises its error again, and however slow the machine, as the one that stalls
+    /// shows; one that works at every level is stopped by time, as a loop is.
     /// </summary>
     [Theory]
     [InlineData("while true do end", ScriptFailureKind.TimeUp)]
     [InlineData("local function f() return 1 + f() end f()", ScriptFailureKind.StackOverflow)]
+    [InlineData("local function f(n) if n % 16 == 0 then shop:Stall() end return 1 + f(n + 1) end f(0)", ScriptFailureKind.StackOverflow)]
     [InlineData("local function f(n) for i = 1, 2e3 do end return 1 + f(n + 1) end f(1)", ScriptFailureKind.TimeUp)]
     [InlineData("shop:Each(function() local function f() return 1 + f() end f() end)", ScriptFailureKind.StackOverflow)]
     [InlineData("coroutine.wrap(function() local function f() return 1 + f() end f() end)()", ScriptFailureKind.StackOverflow)]

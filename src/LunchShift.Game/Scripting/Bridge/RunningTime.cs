@@ -51,6 +51,11 @@ sealed class RunningTime : IDisposable
     // Some microseconds of plain Lua: the look at the clock is lost in it, and a stop comes as soon as it is due.
     const int InstructionsBetweenLooks = 10_000;
 
+    // A stack that has gone deeper than ever in the call within so many looks is on its way to overflowing. The stretches
+    // between its growths double with its size, and the last before the overflow takes some 500,000 instructions of a plain
+    // recursion, or a recursion that calls the game at every level.
+    const int LooksToGoDeeper = 200;
+
     // Where the debug library keeps the Lua function of each thread's hook.
     const string HookFunctions = "_HOOKKEY";
 
@@ -69,6 +74,10 @@ sealed class RunningTime : IDisposable
 
     // When a hook was last met: the watchdog tells by it whether Lua is running.
     long lastLook;
+
+    // How many times the count hook has been met, and when a stack last went deeper, by that count.
+    long looks, deeperAt;
+    int deeperStacks;
     Under? warnedOf, givenUpOn;
     int isTicking;
 
@@ -100,6 +109,8 @@ sealed class RunningTime : IDisposable
         if (depth++ == 0)
         {
             (startedCpu, IsStopping) = (ProcessorTime.OfThisThread(), false);
+            memory.ForgetStacks();
+            (deeperStacks, deeperAt) = (memory.DeeperStacks, long.MinValue / 2);
             Volatile.Write(ref lastLook, started);
             under = new Under(what, started, null);
             timer.Change(Watchdog.Warn, Limit);
@@ -144,9 +155,19 @@ sealed class RunningTime : IDisposable
         throw new ScriptError(Stopped(caller));
     }
 
-    /// <summary>The call under way has had its time; once it is being stopped, it stays so until it is over.</summary>
+    /// <summary>
+    /// The call under way has had its time; once it is being stopped, it stays so until it is over. A recursion that is still going
+    /// deeper fast is let run on to the overflow that it will soon be, and fails as that, however slow the machine: the grace is
+    /// counted in instructions, and one that works at every level soon goes deeper too slowly to have it.
+    /// </summary>
     public bool IsOverdue() => depth > 0 && (IsStopping || Stopwatch.GetTimestamp() - under!.Started >= Ticks(Limit)
-        && ProcessorTime.OfThisThread() - startedCpu >= Limit);
+        && ProcessorTime.OfThisThread() - startedCpu >= Limit && !IsGoingDeeper());
+
+    bool IsGoingDeeper()
+    {
+        if (memory.DeeperStacks != deeperStacks) (deeperStacks, deeperAt) = (memory.DeeperStacks, looks);
+        return looks - deeperAt <= LooksToGoDeeper;
+    }
 
     /// <summary>
     /// From here on every instruction of the call fails. The main thread, on which the call began, is told at once, so that it fails
@@ -166,6 +187,7 @@ sealed class RunningTime : IDisposable
     void Look(IntPtr thread, IntPtr debug)
     {
         Volatile.Write(ref lastLook, Stopwatch.GetTimestamp());
+        looks++;
         if (IsOverdue()) Hand(thread);
     }
 

@@ -23,7 +23,9 @@ sealed unsafe class ScriptMemory : IDisposable
     public const long Bound = 256L << 20;
 
     // Lua grows a stack that overflows to this size, of so many slots of 16 bytes, to handle the overflow's error, and to no other.
-    const nuint OverflowedStack = (1_000_000 + 200 + 5) * 16;
+    // Before that, a stack grows to twice its slots, or at last to the most slots that it may have; five more are kept spare.
+    const nuint Slot = 16, SpareSlots = 5, MostSlots = 1_000_000;
+    const nuint OverflowedStack = (MostSlots + 200 + SpareSlots) * Slot;
 
     // Lua's own allocator only calls realloc or free, which may take a lock or ask the system for memory: the runtime is told.
     readonly delegate* unmanaged[Cdecl]<IntPtr, IntPtr, nuint, nuint, IntPtr> original;
@@ -50,6 +52,11 @@ sealed unsafe class ScriptMemory : IDisposable
     /// <summary>How many times a Lua stack has overflowed, so that a call can tell an overflow from a message that names one.</summary>
     public int Overflows { get; private set; }
 
+    /// <summary>How many times a Lua stack has grown past the deepest since <see cref="ForgetStacks"/>.</summary>
+    public int DeeperStacks { get; private set; }
+
+    nuint deepestStack;
+
     public long Peak { get; private set; }
 
     /// <summary>What a script that asked for too much is told, after its position.</summary>
@@ -62,6 +69,9 @@ sealed unsafe class ScriptMemory : IDisposable
         state.GarbageCollector(LuaGC.Collect, 0);
         return used > Bound;
     }
+
+    /// <summary>Lets the next growth of any stack count as going deeper, as a call begins.</summary>
+    public void ForgetStacks() => deepestStack = 0;
 
     /// <summary>Once the state is closed, and not before: Lua frees its last blocks as it closes.</summary>
     public void Dispose() => self.Free();
@@ -80,6 +90,8 @@ sealed unsafe class ScriptMemory : IDisposable
         // Lua gives the kind of a new object in place of its old size.
         var growth = (long)newSize - (block == IntPtr.Zero ? 0 : (long)oldSize);
         if (newSize == OverflowedStack && block != IntPtr.Zero) memory.Overflows++;
+        if (block != IntPtr.Zero && newSize > memory.deepestStack && IsStackGrowth(oldSize, newSize))
+            (memory.deepestStack, memory.DeeperStacks) = (newSize, memory.DeeperStacks + 1);
         if (growth > 0 && memory.GameFrames == 0 && memory.used + growth > Bound)
         {
             memory.Refusals++;
@@ -91,6 +103,11 @@ sealed unsafe class ScriptMemory : IDisposable
         if (memory.used > memory.Peak) memory.Peak = memory.used;
         return moved;
     }
+
+    /// <summary>Only a stack has spare slots: the other vectors that Lua doubles, a table's parts, have none.</summary>
+    static bool IsStackGrowth(nuint oldSize, nuint newSize) =>
+        oldSize % Slot == 0 && newSize % Slot == 0 && oldSize / Slot > SpareSlots
+        && (newSize / Slot - SpareSlots == 2 * (oldSize / Slot - SpareSlots) || newSize / Slot == MostSlots + SpareSlots);
 
     [DllImport("lua54", CallingConvention = CallingConvention.Cdecl)]
     static extern IntPtr lua_getallocf(IntPtr state, out IntPtr data);
