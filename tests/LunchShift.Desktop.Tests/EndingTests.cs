@@ -64,7 +64,8 @@ public sealed class EndingTests(VirtualScreen screen) : IDisposable
 
     Process Start()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location, "--data-dir", DataFolder, "--size", $"{Size.X}x{Size.Y}"])
+        string[] arguments = [typeof(DesktopHost).Assembly.Location, "--data-dir", DataFolder, "--size", $"{Size.X}x{Size.Y}"];
+        var start = new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,

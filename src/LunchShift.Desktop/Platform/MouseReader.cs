@@ -47,7 +47,8 @@ sealed class MouseReader(InputState input)
         var position = Raylib.GetMousePosition();
         var delta = unsettledFrames > 0 ? Vector2.Zero : position - lastPosition;
         // Once the cursor is freed, where it is counts even if it did not move.
-        if (position != lastPosition || unsettledFrames > 0) input.MoveMouse(position with { Y = windowSize.Y - position.Y }, delta with { Y = -delta.Y });
+        if (position != lastPosition || unsettledFrames > 0)
+            input.MoveMouse(position with { Y = windowSize.Y - position.Y }, delta with { Y = -delta.Y });
         lastPosition = position;
         if (unsettledFrames > 0) unsettledFrames--;
     }

@@ -201,7 +201,7 @@ public sealed partial class LuaEnvironment : IDisposable
         // A built-in such as dofile or require gives the message of what failed in it as it is, with no position, and Lua gives
         // the guards' own when it overflows in them.
         else if (Positioned().Match(message) is { Success: var positioned } position
-            && (positioned ? position.Groups[1].Value is "failure" or "guards" : !byLua))
+            && (positioned ? IsTheGames(position.Groups[1].Value) : !byLua))
             message = ScriptPosition(caller) + message[position.Length..];
         handled = (message, kind);
         caller.PushString(message);
@@ -217,10 +217,13 @@ public sealed partial class LuaEnvironment : IDisposable
             caller.Where(level);
             var position = caller.ToString(-1, callMetamethod: false);
             caller.Pop(1);
-            if (position is not "" && !position.StartsWith("failure:") && !position.StartsWith("guards:")) return position;
+            if (position is not "" && !IsTheGames(position[..position.IndexOf(':')])) return position;
         }
         return "";
     }
+
+    /// <summary>Whether a chunk, as a position names it, is the game's own Lua, which no script wrote.</summary>
+    static bool IsTheGames(string chunk) => "=" + chunk is HostFunctions.FailureChunk or RunningTime.GuardsChunk;
 
     [GeneratedRegex(@"^(\[string ""[^""]*""\]|[^\s:]+):\d+: ")]
     private static partial Regex Positioned();
