@@ -24,7 +24,9 @@ public sealed class BrokenContentTests() : GameTest(new ContentLibrary(ContentFo
     [InlineData("BugDefinitions/Shadow", """{ "kind": "ShadeBug" }""", "ShadeBug")]
     [InlineData("QTEDefinitions/Frying", """{ "kind": "PerfectBarQTE", "speed": 1 }""", "speed")]
     [InlineData(
-        "QTEDefinitions/Chopping", "{ \"kind\": \"QuickHitQTE\",\n  \"minInterval\": -0.2 }", "line 2, \"minInterval\": -0.2 is not a number from 0 up")]
+        "QTEDefinitions/Chopping",
+        "{ \"kind\": \"QuickHitQTE\",\n  \"minInterval\": -0.2 }",
+        "line 2, \"minInterval\": -0.2 is not a number from 0 up")]
     public void OneThatTheWeekNeedsTurnsThePlayerBackToTheMenu(string path, string text, string detail)
     {
         Break(path, text);
